@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Tomble.Engine;
+
+/// <summary>Lists the running graphics from back to front. A canvas sorts as one thing; within it, tree order rules.</summary>
+internal sealed class GraphicSorter(World world)
+{
+    private readonly List<StageEntry> entries = [];
+    private string[] sortingLayers = [];
+
+    public ReadOnlySpan<StageEntry> Gather(string[] layerNames)
+    {
+        sortingLayers = layerNames;
+        entries.Clear();
+        var top = new StageEntry { Layer = Node.DefaultLayer, SortingLayer = RankOf(Node.DefaultLayer), Alpha = 1, TakesPointer = true };
+        Visit(world.Scenes.Active, top);
+        Visit(world.Scenes.Persistent, top);
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        sorted.Sort();
+        return sorted;
+    }
+
+    private void Visit(Node node, StageEntry inherited)
+    {
+        if (inherited.Canvas == null)
+        {
+            inherited.Layer = node.Layer ?? inherited.Layer;
+            inherited.SortingLayer = node.SortingLayer == null ? inherited.SortingLayer : RankOf(node.SortingLayer);
+            inherited.Order += node.Order;
+            inherited.Z += node.Z;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is IAffectsTree { IsRunning: true } modifier)
+                modifier.Apply(ref inherited);
+        }
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+                entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = inherited.TakesPointer && graphic.TakesPointer });
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive)
+                Visit(node.Children[i], inherited);
+        }
+    }
+
+    private int RankOf(string name)
+    {
+        int rank = Array.IndexOf(sortingLayers, name);
+        return rank >= 0 ? rank : throw new InvalidOperationException($"There is no sorting layer called {name}.");
+    }
+}
+
+/// <summary>A component that changes how everything on and under its node is drawn.</summary>
+internal interface IAffectsTree
+{
+    bool IsRunning { get; }
+
+    void Apply(ref StageEntry entry);
+}

@@ -1,0 +1,74 @@
+namespace Tomble.Engine;
+
+/// <summary>What a graphic draws with, in its node's coordinates. Texture coordinates run from the top left.</summary>
+public sealed class Painter
+{
+    private DrawList list = new();
+    private Matrix3x2 worldToTarget, matrix;
+    private DrawState state;
+    private Vector4 tint;
+    private float pixelsPerUnit;
+
+    internal void Begin(DrawList target, in Matrix3x2 view) => (list, worldToTarget) = (target, view);
+
+    internal void Paint(Graphic graphic, float alpha, float unitPixels, Rect? clip)
+    {
+        var material = graphic.Material;
+        var blend = material?.Blend ?? Blend.Normal;
+        float brightness = material?.Brightness ?? 1;
+        var light = material?.BrightColor ?? Color.White;
+        pixelsPerUnit = unitPixels;
+        state = new DrawState(Picture.White, 1, material?.Grey ?? false, blend == Blend.Additive ? Blend.Normal : blend, clip);
+
+        Pass(graphic, light, Math.Min(1, brightness), alpha, blend == Blend.Additive);
+        if (brightness > 1)
+            Pass(graphic, light, Math.Min(1, brightness - 1), alpha, additive: true);
+    }
+
+    /// <summary>Takes the following positions as world positions.</summary>
+    public void UseWorldSpace() => matrix = worldToTarget;
+
+    /// <summary>Makes the following shapes add light instead of covering what is behind.</summary>
+    public void UseAdditive() => tint.W = 0;
+
+    /// <summary>Chooses the texture, and says how many of the node's units one of its own covers, so that it comes out sharp.</summary>
+    public void Use(Texture texture, float scale) => state = state with { Texture = texture, Density = scale * pixelsPerUnit };
+
+    public void Quad(Rect area, Color color) => Quad(area, Rect.Unit, color, color);
+
+    /// <summary>A part of the texture in an upright rectangle, shaded from left to right.</summary>
+    public void Quad(Rect area, Rect uv, Color left, Color right) => list.AddQuad(
+        state,
+        Corner(area.At(0, 1), uv.Min, left),
+        Corner(area.Max, uv.At(1, 0), right),
+        Corner(area.At(1, 0), uv.Max, right),
+        Corner(area.Min, uv.At(0, 1), left));
+
+    /// <summary>The whole texture around a centre, turned.</summary>
+    public void Quad(Vector2 center, Vector2 size, float degrees, Color color)
+    {
+        var turn = Maths.Direction(degrees);
+        Vector2 across = turn * size.X / 2, up = new Vector2(-turn.Y, turn.X) * size.Y / 2;
+        Quad(
+            Corner(center - across + up, Vector2.Zero, color),
+            Corner(center + across + up, Vector2.UnitX, color),
+            Corner(center + across - up, Vector2.One, color),
+            Corner(center - across - up, Vector2.UnitY, color));
+    }
+
+    public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => list.AddQuad(state, a, b, c, d);
+
+    public void Triangle(in Vertex a, in Vertex b, in Vertex c) => list.Add(state, [a, b, c]);
+
+    public Vertex Corner(Vector2 position, Vector2 uv, Color color) => new(
+        Vector2.Transform(position, matrix),
+        Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1) * color.A * tint, Vector4.Zero, Vector4.One),
+        uv);
+
+    private void Pass(Graphic graphic, Color light, float strength, float alpha, bool additive)
+    {
+        matrix = graphic.Node.LocalToWorld * worldToTarget;
+        tint = new Vector4(new Vector3(light.R, light.G, light.B) * strength, additive ? 0 : 1) * alpha;
+        graphic.Draw(this);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tomble.Engine;
+
+/// <summary>Turns the scene into a draw list, and finds what lies under the pointer, both in the same order.</summary>
+public sealed class Stage
+{
+    private readonly World world;
+    private readonly GraphicSorter sorter;
+    private readonly Painter painter = new();
+
+    internal Stage(World world)
+    {
+        this.world = world;
+        sorter = new GraphicSorter(world);
+    }
+
+    /// <summary>The names of the sorting layers, from back to front.</summary>
+    public string[] SortingLayers { get; set; } = [Node.DefaultLayer];
+
+    internal List<Camera> Cameras { get; } = [];
+    internal List<Canvas> Canvases { get; } = [];
+    internal DrawList Scratch { get; } = new();
+
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        var entries = Gather();
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target != null)
+                DrawCamera(list, entries, camera, camera.Target);
+        }
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target == null)
+                DrawCamera(list, entries, camera, null);
+        }
+    }
+
+    /// <summary>The front-most graphic that takes the pointer at a screen point.</summary>
+    public Graphic? GraphicAt(Vector2 screenPoint)
+    {
+        var entries = Gather();
+        for (int c = Cameras.Count - 1; c >= 0; c--)
+        {
+            var point = Cameras[c].ScreenToWorld(screenPoint);
+            for (int i = entries.Length - 1; i >= 0; i--)
+            {
+                ref readonly var entry = ref entries[i];
+                if (entry.TakesPointer && entry.IsSeenBy(Cameras[c]) && entry.Clip?.Contains(point) != false && entry.Graphic.Covers(point))
+                    return entry.Graphic;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The camera through which a node is seen, if any.</summary>
+    public Camera? CameraOf(Node node)
+    {
+        if (node.FindInParents<Canvas>() is { } canvas)
+            return canvas.Camera;
+        var layered = node;
+        while (layered is { Layer: null })
+            layered = layered.Parent;
+        return Cameras.FindLast(camera => camera.Layers.Contains(layered?.Layer ?? Node.DefaultLayer));
+    }
+
+    internal void DrawOnce(Camera camera, RenderTarget target)
+    {
+        Scratch.Clear();
+        DrawCamera(Scratch, Gather(), camera, target);
+        world.Display.Draw(Scratch);
+    }
+
+    internal void FitCanvases()
+    {
+        foreach (var canvas in Canvases)
+            canvas.Fit();
+    }
+
+    private ReadOnlySpan<StageEntry> Gather()
+    {
+        FitCanvases();
+        return sorter.Gather(SortingLayers);
+    }
+
+    private void DrawCamera(DrawList list, ReadOnlySpan<StageEntry> entries, Camera camera, RenderTarget? target)
+    {
+        var view = camera.WorldToTarget(target?.Size ?? world.ScreenSize);
+        list.BeginPass(target, camera.Background ?? (target == null ? null : Color.Clear));
+        painter.Begin(list, view);
+        float pixelsPerUnit = camera.PixelsPerUnit;
+        foreach (ref readonly var entry in entries)
+        {
+            if (entry.Alpha > 0 && entry.Graphic.Alpha > 0 && entry.IsSeenBy(camera))
+                painter.Paint(entry.Graphic, entry.Alpha, entry.Canvas?.ScaleFactor ?? pixelsPerUnit, entry.Clip?.Transformed(view));
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tomble.Engine;
+
+/// <summary>A texture that cameras draw into.</summary>
+public sealed class RenderTarget(int width, int height) : Texture(new Vector2(Math.Max(1, width), Math.Max(1, height)))
+{
+    private static readonly float[] BlurWeights = [0.05f, 0.09f, 0.12f, 0.15f, 0.18f, 0.15f, 0.12f, 0.09f, 0.05f];
+
+    /// <summary>Replaces the content with <paramref name="source"/>, blurred along one axis.</summary>
+    /// <param name="source">Another target.</param>
+    /// <param name="step">The distance between two taps, as a share of the picture.</param>
+    public void BlurFrom(RenderTarget source, Vector2 step)
+    {
+        var list = World.Current.Stage.Scratch;
+        list.Clear();
+        list.BeginPass(this, Color.Clear);
+        for (int i = 0; i < BlurWeights.Length; i++)
+        {
+            var shift = step * (i - BlurWeights.Length / 2);
+            var weight = new Vector4(BlurWeights[i]);
+            list.AddQuad(
+                new DrawState(source, Blend: Blend.Sum),
+                new Vertex(Vector2.Zero, weight, shift),
+                new Vertex(Size with { Y = 0 }, weight, shift + Vector2.UnitX),
+                new Vertex(Size, weight, shift + Vector2.One),
+                new Vertex(Size with { X = 0 }, weight, shift + Vector2.UnitY));
+        }
+        World.Current.Display.Draw(list);
+    }
+
+    public byte[] EncodePng() => World.Current.Display.EncodePng(this);
+
+    public void Release() => World.Current.Display.Release(this);
+}

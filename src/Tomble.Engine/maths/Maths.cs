@@ -1,0 +1,28 @@
+namespace Tomble.Engine;
+
+/// <summary>The few number and vector helpers that the standard library lacks. Angles are degrees, counter-clockwise.</summary>
+public static class Maths
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
+
+    public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+
+    public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
+
+    public static Vector2 Rotated(this Vector2 vector, float degrees)
+    {
+        var turn = Direction(degrees);
+        return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
+    }
+
+    /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
+    public static Vector2 Normalized(this Vector2 vector) => vector.Length() > 1e-5f ? Vector2.Normalize(vector) : Vector2.Zero;
+
+    /// <summary>One full sine wave while <paramref name="t"/> runs from 0 to 1.</summary>
+    public static float Wave(float t) => float.SinPi(2 * t);
+
+    /// <summary>Rises from 0 to 1 and falls back while <paramref name="t"/> runs from 0 to 1.</summary>
+    public static float Arch(float t) => float.SinPi(t);
+}

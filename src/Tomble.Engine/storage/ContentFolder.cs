@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tomble.Engine;
+
+/// <summary>The read-only files that ship with the game. Many worlds on many threads may share one.</summary>
+public sealed class ContentFolder
+{
+    private static readonly Lazy<ContentFolder> Nearest = new(() => new ContentFolder(Locate()));
+
+    private static readonly JsonSerializerOptions JsonStyle = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly ConcurrentDictionary<(Type, string), object?> parsed;
+    private readonly Dictionary<string, string?> replaced;
+
+    public ContentFolder(string root) : this(root, new(), [])
+    {
+    }
+
+    private ContentFolder(string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, string?> replaced) =>
+        (Root, this.parsed, this.replaced) = (root, parsed, replaced);
+
+    /// <summary>The folder "content" beside the program, or the nearest one above it.</summary>
+    public static ContentFolder Bundled => Nearest.Value;
+
+    public string Root { get; }
+
+    public static T ParseJson<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, JsonStyle) ?? throw new JsonException("The file holds only null.");
+
+    /// <summary>The same content with one text file replaced, or, for null, missing.</summary>
+    public ContentFolder With(string name, string? text) => new(Root, parsed, new(replaced) { [name] = text });
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    public string? ReadText(string name) =>
+        replaced.TryGetValue(name, out string? text) ? text : File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    public byte[]? ReadBytes(string name)
+    {
+        if (replaced.TryGetValue(name, out string? text))
+            return text == null ? null : System.Text.Encoding.UTF8.GetBytes(text);
+        return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+    }
+
+    /// <summary>Parses a file once for all worlds, so the result must never be changed. Null when there is no such file.</summary>
+    public T? Load<T>(string name, Func<string, T> parse) where T : class
+    {
+        if (replaced.TryGetValue(name, out string? replacement))
+            return replacement == null ? null : parse(replacement);
+        if (!parsed.TryGetValue((typeof(T), name), out object? result))
+            result = parsed.GetOrAdd((typeof(T), name), ReadText(name) is { } text ? parse(text) : null);
+        return (T?)result;
+    }
+
+    /// <summary>The files in and under a folder, in order, named as <see cref="ReadText"/> takes them.</summary>
+    public IReadOnlyList<string> List(string folder) => !Directory.Exists(PathOf(folder)) ? [] :
+    [
+        .. Directory.EnumerateFiles(PathOf(folder), "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    private static string Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            string candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+    }
+}

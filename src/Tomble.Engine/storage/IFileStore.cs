@@ -1,0 +1,32 @@
+namespace Tomble.Engine;
+
+/// <summary>The files of the player's data folder. A failure is an <see cref="IOException"/>, whatever its cause.</summary>
+public interface IFileStore
+{
+    /// <summary>Where a player would find the file.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    string? ReadText(string name);
+
+    /// <summary>Replaces the file in one step: whatever happens, it holds either all of the old or all of the new.</summary>
+    void WriteBytes(string name, byte[] bytes);
+
+    void AppendText(string name, string text);
+
+    /// <summary>The size in bytes; 0 when there is no such file.</summary>
+    long SizeOf(string name);
+
+    /// <summary>Renames a file, replacing any of the new name.</summary>
+    void Move(string name, string newName);
+
+    void Delete(string name);
+}
+
+public static class FileStoreExtensions
+{
+    public static void WriteText(this IFileStore files, string name, string text) =>
+        files.WriteBytes(name, System.Text.Encoding.UTF8.GetBytes(text));
+}

@@ -1,0 +1,14 @@
+namespace Tomble.Engine;
+
+/// <summary>Font families in order of preference, separated by commas. The display falls back further by itself.</summary>
+public sealed record Font(string Families)
+{
+    public static readonly Font Standard = new("Comfortaa, Arial Rounded MT Bold, Segoe UI, DejaVu Sans");
+
+    /// <summary>The font of every label that names none.</summary>
+    public static Font Current
+    {
+        get => World.Current.Get<GlyphStore>().CurrentFont;
+        set => World.Current.Get<GlyphStore>().CurrentFont = value;
+    }
+}
