@@ -1,0 +1,47 @@
+namespace Tomble.Engine;
+
+/// <summary>Plays clips at one volume. On a node it falls silent with that node; it also works on none.</summary>
+public sealed class AudioSource : Component
+{
+    private Voice? main;
+
+    public AudioClip? Clip { get; set; }
+    public float Volume { get; set; } = 1;
+
+    /// <summary>A muted source goes on playing unheard.</summary>
+    public bool Mute { get; set; }
+
+    /// <summary>Read when <see cref="Play"/> starts the clip.</summary>
+    public bool Loop { get; set; }
+
+    public bool IsPaused { get; private set; }
+    public bool IsPlaying => !IsPaused && Mixer.IsPlaying(this);
+
+    private Mixer Mixer => World.Get<Mixer>();
+
+    /// <summary>Starts <see cref="Clip"/> from its beginning, or goes on with it after <see cref="Pause"/>.</summary>
+    public void Play(float delay = 0)
+    {
+        bool resumes = IsPaused && main is { IsPlaying: true } && main.Clip == Clip;
+        IsPaused = false;
+        if (resumes)
+            return;
+
+        if (main != null)
+            main.IsStopped = true;
+        main = Clip == null ? null : Mixer.Start(new Voice(this, Clip, Loop, delay));
+    }
+
+    /// <summary>Plays a clip once, over whatever else this source plays.</summary>
+    public void PlayOneShot(AudioClip clip) => Mixer.Start(new Voice(this, clip, loops: false, delay: 0));
+
+    public void Pause() => IsPaused = true;
+
+    public void Stop()
+    {
+        Mixer.Stop(this);
+        IsPaused = false;
+    }
+
+    protected internal override void OnDisable() => Stop();
+}

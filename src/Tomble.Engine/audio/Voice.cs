@@ -1,0 +1,60 @@
+namespace Tomble.Engine;
+
+/// <summary>
+/// One playing of a clip. The game follows it by game time and the device by samples, so what the game sees never depends on
+/// whether, or how promptly, anything is heard.
+/// </summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, float delay)
+{
+    /// <summary>A change of level takes up to 10 ms, or it would click.</summary>
+    private const float GainStep = 100f / Mixer.SampleRate;
+
+    private float age = -delay;
+    private int cursor;
+    private float gain;
+
+    public AudioSource Source => source;
+    public AudioClip Clip => clip;
+    public bool IsStopped { get; set; }
+    public bool IsPlaying => !IsStopped && (loops || age < clip.Length);
+
+    /// <summary>Whether the device has begun this voice and not yet played or faded it out.</summary>
+    public bool IsSounding => cursor > 0 && (IsStopped ? gain > 0 : loops || cursor < clip.Samples().Length);
+
+    public void Advance(float seconds)
+    {
+        if (!source.IsPaused)
+            age += seconds;
+    }
+
+    public void AddTo(Span<float> output)
+    {
+        if (age < 0 || !clip.IsSynthesised)
+            return;
+
+        var samples = clip.Samples();
+        bool halts = IsStopped || source.IsPaused;
+        float target = halts || source.Mute ? 0 : source.Volume;
+
+        // A loop begins in the middle of its own tail and is faded in; any other clip keeps its attack.
+        if (cursor == 0 && !loops)
+            gain = target;
+
+        for (int i = 0; i + 1 < output.Length && !(halts && gain == 0); i += 2)
+        {
+            if (cursor == samples.Length)
+            {
+                if (!loops)
+                {
+                    gain = 0;
+                    return;
+                }
+                cursor = 0;
+            }
+
+            gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
+            output[i] += samples[cursor++] * gain / short.MaxValue;
+            output[i + 1] += samples[cursor++] * gain / short.MaxValue;
+        }
+    }
+}
