@@ -1,0 +1,62 @@
+using System.Collections.Frozen;
+
+namespace Tomble.Game;
+
+public static partial class SoundSFX
+{
+    /// <summary>The name of each sound's recipe under content/sound/.</summary>
+    public static readonly FrozenDictionary<SFXIndex, string> dicString = new Dictionary<SFXIndex, string>
+    {
+        [SFXIndex.Combo_1] = "dg_sfx_block_combo_1",
+        [SFXIndex.Combo_2] = "dg_sfx_block_combo_2",
+        [SFXIndex.Combo_3] = "dg_sfx_block_combo_3",
+        [SFXIndex.Combo_4] = "dg_sfx_block_combo_4",
+        [SFXIndex.Combo_5] = "dg_sfx_block_combo_5",
+        [SFXIndex.Combo_6] = "dg_sfx_block_combo_6",
+        [SFXIndex.Combo_7] = "dg_sfx_block_combo_7",
+        [SFXIndex.Combo_8] = "dg_sfx_block_combo_8",
+        [SFXIndex.Combo_9] = "GW_ingame_sfx_combo_09",
+        [SFXIndex.Combo_10] = "GW_ingame_sfx_combo_10",
+        [SFXIndex.Shuffle] = "GW_ingame_sfx_shuffle",
+        [SFXIndex.SlidePopupShow] = "GW_ingame_sfx_slide_in",
+        [SFXIndex.SlidePopupHide] = "GW_ingame_sfx_slide_out",
+        [SFXIndex.BlockRemove] = "GW_ingame_sfx_block_clear",
+        [SFXIndex.BlockDrop] = "GW_ingame_sfx_block_move",
+        [SFXIndex.BlockMismatch] = "GW_ingame_sfx_block_missmatch",
+        [SFXIndex.GameItemButtonClickHammer] = "GW_ingame_item_mh",
+        [SFXIndex.GameItemButtonClickCandyBomb] = "GW_ingame_item_cb",
+        [SFXIndex.GameItemUseHammer] = "GW_ingame_item_hammer",
+        [SFXIndex.GameItemUseCandyBomb] = "GW_ingame_item_cb_used",
+        [SFXIndex.RescueBlockRemove] = "GW_ingame_obj_ginger_S",
+        [SFXIndex.Fusion] = "GW_ingame_sfx_fusion",
+        [SFXIndex.HVBombRemoveRand1of2] = "GW_ingame_sfx_14_1",
+        [SFXIndex.RainbowBombDamagedBlock] = "GW_ingame_sfx_15_boom",
+        [SFXIndex.RainbowBombThrowEffect] = "GW_ingame_sfx_15_firework",
+        [SFXIndex.RainbowBombEnd] = "GW_ingame_sfx_15_end",
+        [SFXIndex.RainbowBombLoop] = "GW_ingame_sfx_15_loop",
+        [SFXIndex.RainbowBombStart] = "GW_ingame_sfx_15_start",
+        [SFXIndex.CandyBombStart] = "GW_ingame_sfx_22_start",
+        [SFXIndex.CandyBombRemove] = "GW_ingame_sfx_22_end",
+        [SFXIndex.CandyBombRollingLoop] = "GW_ingame_sfx_22_loop",
+        [SFXIndex.CandyBombCandyBombMixRollingEnd] = "GW_ingame_sfx_2222_end",
+        [SFXIndex.CandyBombCandyBombMixRollingLoop] = "GW_ingame_sfx_2222_loop",
+        [SFXIndex.SimpleBombRemove] = "GW_ingame_sfx_33",
+        [SFXIndex.SimpleSimpleBombMix] = "GW_ingame_sfx_3333",
+        [SFXIndex.HVBombSimpleBombMix] = "GW_ingame_sfx_4133",
+        [SFXIndex.HVBombMix] = "GW_ingame_sfx_4141",
+        [SFXIndex.RainbowRainbowBombMix] = "GW_ingame_sfx_5151",
+        [SFXIndex.ClickBlock] = "GW_ingame_sfx_click",
+        [SFXIndex.BlockSwap] = "GW_ingame_sfx_move",
+        [SFXIndex.CollectGet] = "GW_ingame_obj_mission_get",
+        [SFXIndex.ChocolateJailRemove] = "GW_ingame_obj_pocky",
+        [SFXIndex.CrackerRemove] = "GW_ingame_obj_cake",
+        [SFXIndex.JellyMake] = "GW_ingame_obj_jam",
+        [SFXIndex.DigLine] = "GW_ingame_sfx_exblock",
+        [SFXIndex.SweetFestivalStart] = "GW_ingame_bgm_SF",
+        [SFXIndex.ButtonClick] = "GW_lobby_sfx_click",
+        [SFXIndex.BuyBooster] = "GW_ingame_buy_item",
+        [SFXIndex.IncreaseBooster] = "GW_ingame_sfx_5move_Fin",
+        [SFXIndex.MergeButtonTap] = "GW_Lobby_merge_button",
+        [SFXIndex.StrawberryCakeBreak] = "GW_ingame_obj_break_strawberry_cake",
+    }.ToFrozenDictionary();
+}
