@@ -1,3 +1,4 @@
+global using Tomble.Autoplay;
 global using Tomble.Engine;
 global using Tomble.Game.Decor;
 global using Tomble.Game.Match3;

@@ -1,0 +1,26 @@
+namespace Tomble.Autoplay;
+
+/// <summary>The real game without a window. Each area adds the steps that a player takes there in a partial file.</summary>
+public sealed partial class GameDriver : Driver
+{
+    /// <summary>Starts the game and stops on its start screen.</summary>
+    public GameDriver(WorldOptions? options = null, RecordingPlatform? platform = null) : base(options ??= new WorldOptions())
+    {
+        Options = options;
+        Platform = platform ?? new RecordingPlatform();
+        GameApp.Start(World, Platform);
+        Step();
+    }
+
+    public WorldOptions Options { get; }
+    public RecordingPlatform Platform { get; }
+
+    /// <summary>Quits, or is killed, and starts again with the same files and clock.</summary>
+    public GameDriver Restart(bool killed = false)
+    {
+        if (!killed)
+            World.Quit();
+        Dispose();
+        return new GameDriver(Options, Platform);
+    }
+}
