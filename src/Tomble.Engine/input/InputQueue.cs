@@ -16,6 +16,9 @@ public sealed class InputQueue
     /// <summary>The pointer rests on something that can be pressed.</summary>
     public bool IsOverControl => router.IsOverControl;
 
+    /// <summary>A text field has the focus.</summary>
+    public bool WantsText { get; internal set; }
+
     internal Vector2 Position { get; private set; }
     internal bool IsHeld { get; private set; }
     internal bool WentDown { get; private set; }
@@ -29,7 +32,7 @@ public sealed class InputQueue
 
     internal void Dispatch()
     {
-        (WentDown, WentUp, PressedKey, TypedText) = (false, false, Key.None, "");
+        (WentDown, WentUp, WantsText, PressedKey, TypedText) = (false, false, false, Key.None, "");
         bool moved = false;
         while (events.TryPeek(out var next) && next.Kind == InputKind.PointerMove)
             (Position, moved) = (events.Dequeue().Point, true);

@@ -20,6 +20,7 @@ public sealed class TextField(Label label) : PointerHandler
         HasFocus &= !input.WentDown || focusedInFrame == World.Frame;
         if (HasFocus)
             Edit(input);
+        input.WantsText |= HasFocus;
         label.Text = HasFocus ? Text + "_" : Text;
     }
 

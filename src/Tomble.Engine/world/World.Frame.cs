@@ -42,7 +42,10 @@ public sealed partial class World
             systems[i].Advance(FrameSeconds);
         Components.LateUpdate();
         if (drawing != null)
+        {
             Stage.Draw(drawing);
+            Display.Draw(drawing);
+        }
         Routines.Resume(endOfFrame: true);
         Components.Sweep();
         Scenes.EndFrame();

@@ -1,0 +1,27 @@
+namespace Tomble.Desktop;
+
+/// <summary>The options that the program was started with.</summary>
+public sealed record CommandLine(string DataFolder, long Seed)
+{
+    public const string Usage = """
+        usage: play [--data DIR] [--seed N]
+          --data DIR  keep the save, preferences and logs in DIR
+          --seed N    make every random draw repeatable
+        """;
+
+    /// <summary>Null when the arguments are not understood.</summary>
+    public static CommandLine? Parse(ReadOnlySpan<string> args)
+    {
+        var command = new CommandLine(Desktop.DataFolder.Default, Random.Shared.NextInt64());
+        for (; command != null && !args.IsEmpty; args = args[Math.Min(2, args.Length)..])
+        {
+            command = args switch
+            {
+                ["--data", { Length: > 0 } folder, ..] => command with { DataFolder = Path.GetFullPath(folder) },
+                ["--seed", var text, ..] when long.TryParse(text, out long seed) => command with { Seed = seed },
+                _ => null,
+            };
+        }
+        return command;
+    }
+}

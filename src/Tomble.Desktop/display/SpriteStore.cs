@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Tomble.Desktop;
+
+/// <summary>Keeps every picture and glyph rasterised at the size it is drawn in. Until a size is ready, the nearest stands in.</summary>
+internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
+{
+    // Long enough for the icons of a popup that has just opened, short enough to pass for one slow frame.
+    private static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(40);
+
+    private readonly ConditionalWeakTable<Texture, List<Rendition>> byTexture = [];
+    private readonly Dictionary<object, List<Rendition>> byContent = [];
+    private readonly List<Rendition> pending = [], awaited = [];
+    private readonly PageShelf pages = new(gpu);
+    private readonly RasterWorkers workers = new();
+
+    public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
+
+    public void Prepare(Picture picture, float density, bool urgent) => Request(picture, Rendition.LevelFor(picture, density), false, urgent);
+
+    /// <summary>Asks for all that a list needs, and takes in what has been finished.</summary>
+    public void Gather(DrawList list, float pixelRatio, bool waitForAll, bool keepSizes)
+    {
+        pages.Frame++;
+        foreach (ref readonly var run in list.Runs)
+        {
+            var (texture, density, grey, _, _) = run.State;
+            if (texture is RenderTarget)
+                continue;
+            int level = Rendition.LevelFor(texture, density * pixelRatio);
+            var standIn = Nearest(texture, level, grey);
+            standIn?.Page!.LastUsed = pages.Frame;
+            if (standIn?.Level == level || (standIn != null && keepSizes))
+                continue;
+            var rendition = Request(texture, level, grey, urgent: true);
+            if (rendition.Job is { } job && (waitForAll || (standIn == null && !job.WasAwaited)))
+                awaited.Add(rendition);
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        foreach (var rendition in awaited)
+            rendition.Job!.Wait(waitForAll ? null : Grace - Stopwatch.GetElapsedTime(start));
+        awaited.Clear();
+        TakeFinished();
+    }
+
+    public Sprite? Find(in DrawState state, float pixelRatio) =>
+        Nearest(state.Texture, Rendition.LevelFor(state.Texture, state.Density * pixelRatio), state.Grey)?.Sprite;
+
+    /// <summary>Frees the pages that the texture has to itself; what lies in an atlas is found again by its content.</summary>
+    public void Release(Texture texture)
+    {
+        foreach (var rendition in RenditionsOf(texture))
+        {
+            if (rendition.Page is { IsShared: false } page)
+                pages.Free(page);
+        }
+    }
+
+    public void Dispose() => workers.Dispose();
+
+    private List<Rendition> RenditionsOf(Texture texture) => byTexture.TryGetValue(texture, out var known) ? known : Introduce(texture);
+
+    private List<Rendition> Introduce(Texture texture)
+    {
+        object content = texture is Glyph glyph ? (glyph.Font, glyph.Character, glyph.Stroke) : ((Picture)texture).Svg ?? "";
+        if (!byContent.TryGetValue(content, out var renditions))
+            byContent[content] = renditions = [];
+        byTexture.Add(texture, renditions);
+        return renditions;
+    }
+
+    private Rendition? Nearest(Texture texture, int level, bool grey)
+    {
+        Rendition? best = null;
+        foreach (var rendition in RenditionsOf(texture))
+        {
+            if (rendition.IsReady && rendition.Grey == grey && (best == null || Math.Abs(rendition.Level - level) < Math.Abs(best.Level - level)))
+                best = rendition;
+        }
+        return best;
+    }
+
+    private Rendition Request(Texture texture, int level, bool grey, bool urgent)
+    {
+        var renditions = RenditionsOf(texture);
+        var rendition = renditions.Find(other => other.Level == level && other.Grey == grey);
+        if (rendition == null)
+            renditions.Add(rendition = new Rendition(level, grey));
+        if (rendition.IsReady)
+            return rendition;
+
+        var (width, height) = rendition.PixelSize(texture);
+        if (texture is Glyph glyph)
+        {
+            (rendition.Page, rendition.Sprite) = pages.Add(fonts.Draw(glyph, width, height));
+            return rendition;
+        }
+        if (rendition.Job == null)
+        {
+            rendition.Job = new RasterJob(() => pictures.Draw((Picture)texture, width, height, grey));
+            pending.Add(rendition);
+        }
+        workers.Schedule(rendition.Job, urgent);
+        return rendition;
+    }
+
+    private void TakeFinished()
+    {
+        for (int i = pending.Count - 1; i >= 0; i--)
+        {
+            var rendition = pending[i];
+            if (rendition.Job!.Result is not { } bitmap)
+                continue;
+            (rendition.Page, rendition.Sprite) = pages.Add(bitmap);
+            rendition.Job = null;
+            pending.RemoveAt(i);
+        }
+    }
+}

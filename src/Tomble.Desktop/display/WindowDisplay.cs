@@ -1,0 +1,116 @@
+namespace Tomble.Desktop;
+
+/// <summary>Carries out draw lists in a window, joining runs that share a texture page into one batch.</summary>
+public sealed class WindowDisplay : IDisplay, IDisposable
+{
+    private const int IconPixels = 128;
+
+    private readonly GameWindow window;
+    private readonly Gpu gpu;
+    private readonly FontLibrary fonts = new();
+    private readonly SpriteStore sprites;
+    private readonly PictureRasteriser rasteriser;
+    private readonly Dictionary<RenderTarget, nint> targets = [];
+    private Vertex[] batch = new Vertex[4096];
+    private int batchLength;
+    private (nint Texture, Blend Blend, Rect Clip) batchState;
+
+    public WindowDisplay(GameWindow window, string cacheFolder)
+    {
+        this.window = window;
+        gpu = new Gpu(window);
+        rasteriser = new PictureRasteriser(new RasterCache(cacheFolder));
+        sprites = new SpriteStore(gpu, rasteriser, fonts);
+    }
+
+    /// <summary>Waits for every picture instead of drawing without it: for screenshots and measurements.</summary>
+    public bool IsPatient { get; set; }
+
+    /// <summary>Takes the place of the window while set.</summary>
+    public RenderTarget? Screen { get; set; }
+
+    public bool IsPreparing => !IsPatient && sprites.IsPreparing;
+
+    /// <summary>Draw calls made by the latest list.</summary>
+    public int Batches { get; private set; }
+
+    public int TextureCount => gpu.TextureCount;
+
+    public void Prepare(Picture picture, float density, bool urgent) => sprites.Prepare(picture, density * window.PixelRatio, urgent);
+
+    public GlyphMetrics Measure(Font font, int character) => fonts.Measure(font, character);
+
+    public byte[] EncodePng(RenderTarget target) => gpu.Read(HandleOf(target)).ToOpaquePng();
+
+    public void Release(Texture texture)
+    {
+        if (texture is not RenderTarget target)
+            sprites.Release(texture);
+        else if (targets.Remove(target, out nint handle))
+            gpu.Destroy(handle);
+    }
+
+    public void Draw(DrawList list)
+    {
+        // What is drawn once into a target is kept, so it cannot do without any of its pictures.
+        bool isOneOff = list.Passes is [.., { Target: not null }];
+        sprites.Gather(list, window.PixelRatio, waitForAll: IsPatient || isOneOff, keepSizes: window.IsResizing && !IsPatient);
+        Batches = 0;
+        foreach (var pass in list.Passes)
+        {
+            var target = pass.Target ?? Screen;
+            var area = target == null ? window.PixelArea : new Rect(Vector2.Zero, target.Size);
+            gpu.Aim(target == null ? 0 : HandleOf(target), pass.ClearColor);
+            foreach (ref readonly var run in list.Runs.Slice(pass.FirstRun, pass.RunCount))
+                Append(run.State, list.Vertices.Slice(run.FirstVertex, run.VertexCount), area, target == null ? window.PixelRatio : 1);
+            Flush();
+        }
+    }
+
+    public void Dispose() => sprites.Dispose();
+
+    internal void ShowIcon(Picture? icon)
+    {
+        if (icon == null)
+            return;
+        var world = World.Current;
+        Task.Run(() => rasteriser.Draw(icon, IconPixels, IconPixels, grey: false))
+            .ContinueWith(drawn => world.Post(() => window.SetIcon(drawn.Result)));
+    }
+
+    private nint HandleOf(RenderTarget target)
+    {
+        if (targets.TryGetValue(target, out nint handle))
+            return handle;
+        targets[target] = handle = gpu.Create((int)target.Size.X, (int)target.Size.Y, isTarget: true);
+        gpu.Aim(handle, Color.Clear);
+        return handle;
+    }
+
+    private void Append(in DrawState state, ReadOnlySpan<Vertex> vertices, Rect area, float scale)
+    {
+        // A target that nothing has drawn into yet is empty.
+        Sprite? found = state.Texture is not RenderTarget target ? sprites.Find(state, window.PixelRatio)
+            : targets.TryGetValue(target, out nint handle) ? new Sprite(handle, Rect.Unit) : null;
+        if (found is not { } sprite)
+            return;
+
+        var clip = state.Clip is { } own ? area.Intersect(new Rect(area.Min + own.Min * scale, area.Min + own.Max * scale)) : area;
+        if (batchState != (sprite.Texture, state.Blend, clip))
+            Flush();
+        batchState = (sprite.Texture, state.Blend, clip);
+        if (batchLength + vertices.Length > batch.Length)
+            Array.Resize(ref batch, 2 * (batchLength + vertices.Length));
+        foreach (ref readonly var vertex in vertices)
+            batch[batchLength++] = new Vertex(area.Min + vertex.Position * scale, vertex.Color, sprite.Uv.Min + vertex.Uv * sprite.Uv.Size);
+    }
+
+    private void Flush()
+    {
+        if (batchLength == 0)
+            return;
+        gpu.Draw(batchState.Texture, batchState.Blend, batchState.Clip, batch.AsSpan(0, batchLength));
+        batchLength = 0;
+        Batches++;
+    }
+}
