@@ -1,0 +1,53 @@
+namespace Tomble.Playtest;
+
+/// <summary>Photographs every scene, popup and state through the real renderer, and reports text that does not fit.</summary>
+internal sealed class ShotsVerb : Verb
+{
+    public override string Usage => "shots DIR [--only PREFIX,PREFIX] [--language NAME] [--size WxH]";
+
+    public override bool Run(Arguments arguments)
+    {
+        string folder = Directory.CreateDirectory(arguments.First).FullName;
+        string[] prefixes = (arguments.Text("--only") ?? "").Split(',');
+        string language = (arguments.Text("--language") ?? "English").ToUpperInvariant();
+        var (width, height) = arguments.Pair("--size", 'x', (1280, 720));
+        using var studio = new Studio(width, height);
+
+        int shots = 0, faults = 0;
+        HashSet<string> overflows = [];
+        foreach (var shot in Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))))
+        {
+            try
+            {
+                var options = shot.Setup?.Invoke(studio.Options()) ?? studio.Options();
+                using (new World(options))
+                {
+                    Prefs.SetString("Language", language);
+                    Prefs.Save();
+                }
+                using var game = new GameDriver(options);
+                shot.Arrange(game);
+                File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), studio.Photograph(game.World));
+                Console.WriteLine(shot.Name);
+                shots++;
+                foreach (string complaint in Complaints(game.World).Where(overflows.Add))
+                    Console.WriteLine($"  {complaint}");
+                if (game.Errors.FirstOrDefault() is { } error)
+                    throw new InvalidOperationException(error);
+                game.World.Quit();
+            }
+            catch (Exception fault)
+            {
+                faults++;
+                Console.WriteLine($"{shot.Name}: FAULT {fault}");
+            }
+        }
+        Console.WriteLine($"shots={shots} overflows={overflows.Count} faults={faults}");
+        return faults + overflows.Count == 0;
+    }
+
+    private static IEnumerable<string> Complaints(World world) =>
+        from label in world.Scenes.FindAll<Label>()
+        where label.Overflows || label.HasMissingGlyph
+        select $"{(label.Overflows ? "overflow" : "missing glyph")} in {label.Node.Parent?.Name}/{label.Node.Name}: {label.Text}";
+}
