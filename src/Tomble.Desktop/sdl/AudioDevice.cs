@@ -22,6 +22,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no device; the game then runs silently.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var handle = GCHandle.Alloc(mixer);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -41,6 +42,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    // On a machine without a sound card ALSA would print a screenful of complaints.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
