@@ -1,0 +1,4 @@
+namespace Tomble.Game;
+
+/// <summary>Marks a node of the interface; it has no behaviour.</summary>
+public sealed class FlexibleUIComponent : Component;
