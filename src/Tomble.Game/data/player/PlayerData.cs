@@ -1,0 +1,58 @@
+namespace Tomble.Game;
+
+/// <summary>
+/// Everything the player owns and has done. The public fields, in this order, are the format of the save file and of the
+/// cloud copy. Times are texts in the computer's culture.
+/// </summary>
+public sealed partial class PlayerData
+{
+    public const string playerDataFileName = "playerdata.txt";
+
+    public string localFirstActiveTime = "";
+    public string localLastActiveTime = "";
+
+    /// <summary>Local time of the last won level.</summary>
+    public string localLastPlayedTime = "";
+    public int enterGameTimeCount;
+    public int cointCount = 1650;
+    public int gemCount;
+    public int freeGemAdCounter;
+    public bool purchasedStartPack;
+
+    /// <summary>UTC.</summary>
+    public string starterPackExpiredTime = "";
+    public int weeklyPackPurchaseNo = -5;
+    public int monthlyPackPurchaseNo = -5;
+
+    /// <summary>Local time.</summary>
+    public string lastReceiveDailyBonusTime = "";
+    public int currentDailyBonusDay;
+
+    /// <summary>UTC.</summary>
+    public string nextFreeSpinAdsTime = "";
+
+    /// <summary>Local time.</summary>
+    public string lastSpinTime = "";
+
+    /// <summary>Local time.</summary>
+    public string lastGemClaimTime = "";
+    public bool noAds;
+    public bool appRated;
+    public Stamina stamina = new();
+    public PiggyBankData piggyBankData = new();
+    public PlayerMatch3Data match3Data = new();
+    public PlayerHomeDesignData homeDesignData = new();
+    public QuestData questData = new();
+    public TempData tempData = new();
+
+    /// <summary>Won levels since the last interstitial.</summary>
+    public int gameCount;
+    public string nextDayCountdownStart = "";
+    public float remainingCountdownTime;
+
+    /// <summary>The one live record. A cloud restore replaces it, so do not keep it across scenes.</summary>
+    public static PlayerData current => Model.Instance.Record;
+
+    /// <summary>A new local day has begun since free gems were last claimed.</summary>
+    public bool IsNextDay() => DateTime.TryParse(lastGemClaimTime, out var claimed) && Time.Now.Date > claimed.Date;
+}

@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Tomble.Game;
+
+/// <summary>The player record on disk: the file, a backup of the one before, and any file that could not be read.</summary>
+public sealed class SaveFile
+{
+    public const string Name = PlayerData.playerDataFileName;
+    public const string BackupName = "playerdata.backup.txt";
+
+    private readonly IFileStore files = World.Current.Files;
+    private string? lastGoodText;
+    private bool holdsUnreadableFile, isFailing;
+
+    /// <summary>The language key of something the player has not been told yet.</summary>
+    public string? Notice { get; set; }
+
+    public static string SetAsideName(int number) => $"playerdata.unreadable-{number}.txt";
+
+    /// <summary>The saved record, else the backup's, else a new one.</summary>
+    public PlayerData Read()
+    {
+        if (TryRead(Name, out holdsUnreadableFile) is { } record)
+        {
+            return record;
+        }
+
+        var backup = TryRead(BackupName, out _);
+        Notice = backup != null ? "save_backup_used" : holdsUnreadableFile ? "save_unreadable" : null;
+        Attempt(() => Replace(lastGoodText ?? ""));
+        return backup ?? PlayerData.CreateNew();
+    }
+
+    /// <summary>Whatever fails, the file holds the old record or the new one.</summary>
+    public void Write(PlayerData record)
+    {
+        string text = record.ToJson();
+        if (text == lastGoodText && !isFailing)
+        {
+            return;
+        }
+
+        if (lastGoodText is { } previous)
+        {
+            Attempt(() => files.WriteText(BackupName, previous));
+        }
+
+        bool wasFailing = isFailing;
+        isFailing = !Attempt(() => Replace(text));
+        if (!isFailing)
+        {
+            lastGoodText = text;
+        }
+        else if (!wasFailing)
+        {
+            Notice = "save_failed";
+        }
+    }
+
+    private PlayerData? TryRead(string name, out bool isUnreadable)
+    {
+        isUnreadable = false;
+        try
+        {
+            string? text = files.ReadText(name);
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                return null;
+            }
+
+            var record = PlayerData.FromJson(text);
+            lastGoodText = text;
+            return record;
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            Log.Warning($"Kelvane SaveFile.Read ex: {name}: {error.Message}");
+            isUnreadable = true;
+            return null;
+        }
+    }
+
+    private void Replace(string text)
+    {
+        if (holdsUnreadableFile && files.Exists(Name))
+        {
+            files.Move(Name, Enumerable.Range(1, int.MaxValue).Select(SetAsideName).First(name => !files.Exists(name)));
+        }
+
+        holdsUnreadableFile = false;
+        files.WriteText(Name, text);
+    }
+
+    private static bool Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Kelvane SaveFile.Write ex: {error.Message}");
+            return false;
+        }
+    }
+}

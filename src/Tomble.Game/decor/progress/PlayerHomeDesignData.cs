@@ -1,0 +1,41 @@
+namespace Tomble.Game.Decor;
+
+/// <summary>The saved progress of the home.</summary>
+public sealed class PlayerHomeDesignData
+{
+    public const int FirstRoomId = 1, LastRoomId = 5;
+
+    public int currentRoomId = FirstRoomId;
+
+    /// <summary>In the order of unlocking.</summary>
+    public List<UnlockedRoomData> unlockedRoomData = [];
+
+    public UnlockedRoomData? GetUnlockedRoomData(int id) => unlockedRoomData.Find(room => room.roomId == id);
+
+    public UnlockedRoomData? GetCurrentUnlockedRoomData() => GetUnlockedRoomData(currentRoomId);
+
+    public void SetUnlockRoom(int id)
+    {
+        if (GetUnlockedRoomData(id) == null)
+        {
+            unlockedRoomData.Add(new UnlockedRoomData { roomId = id });
+        }
+    }
+
+    internal void Repair()
+    {
+        // A room beyond the last may come from a later version of the game: its progress is kept, but it cannot be shown.
+        unlockedRoomData = [.. unlockedRoomData.Where(room => room is { roomId: >= FirstRoomId }).DistinctBy(room => room.roomId)];
+        SetUnlockRoom(FirstRoomId);
+        if (currentRoomId > LastRoomId || GetCurrentUnlockedRoomData() == null)
+        {
+            currentRoomId = FirstRoomId;
+        }
+
+        foreach (var room in unlockedRoomData)
+        {
+            room.boughtItemData.RemoveAll(item => item == null);
+            room.boughtItemData.ForEach(item => item.variantIndex = Math.Max(-1, item.variantIndex));
+        }
+    }
+}
