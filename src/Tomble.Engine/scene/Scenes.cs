@@ -14,6 +14,9 @@ public sealed class Scenes
         Active = Node.NewRoot("");
     }
 
+    /// <summary>Raised between the end of one scene and the building of the next.</summary>
+    public event Action? Unloaded;
+
     /// <summary>The root of the loaded scene; it carries the scene's name.</summary>
     public Node Active { get; private set; }
 
@@ -26,6 +29,7 @@ public sealed class Scenes
     {
         var build = builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene called {name}.");
         Active.DestroyNow();
+        Unloaded?.Invoke();
         Active = Node.NewRoot(name, active: false);
         build(Active);
         Active.SetActive(true);

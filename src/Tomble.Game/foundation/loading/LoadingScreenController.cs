@@ -42,13 +42,6 @@ public sealed class LoadingScreenController : Component
         Run(Load(sceneName, PreLoadAction, PostLoadAction));
     }
 
-    // Keys and swipes must not reach the scene behind, but an ad in front keeps its own hold on them.
-    protected override void OnAnimate(float seconds)
-    {
-        if (Input.Modal is not { IsActiveInScene: true })
-            Input.Modal = Node;
-    }
-
     private IEnumerator Load(string sceneName, Action? before, Action? after)
     {
         AudioManager.Play_SFX(AudioClipId.LoadingPaper);

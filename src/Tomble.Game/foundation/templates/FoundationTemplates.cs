@@ -12,5 +12,6 @@ public static class FoundationTemplates
         AudioTemplates.CreateAudioManager();
         PopupTemplates.CreatePopupSystem(PopupList.OfTheGame());
         LoadingTemplates.CreateLoader();
+        TutorialTemplates.CreateManager();
     }
 }

@@ -20,6 +20,7 @@ public static class LoadingTemplates
         var node = new Node(nameof(LoadSceneManager));
         var canvas = Canvas.Overlay(node, "Loading", Depths.Loading);
         var screen = canvas.Node.Child("LoadingScreen").Filling().Hidden();
+        screen.Add<Modal>();
         var scenery = screen.Child("Scenery").Filling();
         var backdrop = Backdrop(scenery, canvas).Solid();
         scenery.AddSheet("Shade", Palette.Dim.WithAlpha(0.3f));
