@@ -29,4 +29,11 @@ public sealed class LoadSceneManager : Component
         Live<LoadSceneManager>.Publish(this);
         Node.KeepAcrossScenes();
     }
+
+    // The loading screen has nothing to hide behind while its own pictures are rasterised.
+    protected override void OnStart()
+    {
+        foreach (var image in loadingScreenController.characterImages.Concat(loadingScreenController.foodImages))
+            image.Prepare(image.Picture!);
+    }
 }

@@ -23,7 +23,7 @@ public static class LoadingTemplates
         screen.Add<Modal>();
         var scenery = screen.Child("Scenery").Filling();
         var backdrop = Backdrop(scenery, canvas).Solid();
-        scenery.AddSheet("Shade", Palette.Dim.WithAlpha(0.3f));
+        scenery.AddSheet("Shade", Palette.Dim.WithAlpha(0.12f));
         Kit.Rays(scenery, 330).At(130, 90);
         var controller = screen.Add(new LoadingScreenController
         {

@@ -86,11 +86,9 @@ public sealed partial class TutorialView : Component
         ShowText();
     }
 
-    public void ShowText()
-    {
-        PopupAnimationUtility.AnimateScale(textBaseImage.Node, Ease.Linear, TextStartScale * textBaseScale, textBaseScale, TextPopSeconds)
-            .SetEase(baseTextAnimCur);
-    }
+    public void ShowText() => PopupAnimationUtility
+        .AnimateScale(textBaseImage.Node, Ease.Linear, TextStartScale * textBaseScale, textBaseScale, TextPopSeconds)
+        .SetEase(baseTextAnimCur);
 
     public void SetCharacterPosition(Vector2 position)
     {
