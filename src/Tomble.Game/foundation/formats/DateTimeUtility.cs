@@ -44,5 +44,6 @@ public static class DateTimeUtility
         return language == LanguageType.UNKNOWN ? LanguageType.ENGLISH : language;
     }
 
-    private static StringBuilder TwoDigits(this StringBuilder sb, int number) => sb.Append(number < 10 ? "0" : "").Append(number);
+    private static StringBuilder TwoDigits(this StringBuilder sb, int number) =>
+        sb.Append(number < 10 ? "0" : "").Append(number);
 }

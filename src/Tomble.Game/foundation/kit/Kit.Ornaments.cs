@@ -7,7 +7,8 @@ public static partial class Kit
     /// <summary>A sunburst that turns behind a reward.</summary>
     public static Image Rays(Node parent, float size) => Turning(parent.AddImage("ui/rays", size), RaysTurnSeconds);
 
-    public static Image Spinner(Node parent, float size = 56) => Turning(parent.AddImage("ui/spinner", size), SpinnerTurnSeconds);
+    public static Image Spinner(Node parent, float size = 56) =>
+        Turning(parent.AddImage("ui/spinner", size), SpinnerTurnSeconds);
 
     /// <summary>A twin, such as "tomble-wave", who sways and breathes. It is placed by its feet.</summary>
     public static Image Twin(Node parent, string pose, float height = 320)

@@ -13,8 +13,9 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A panel under a ribbon. Content goes on the panel, from 56 below its top to 26 above its bottom. A panel may be 860 x 460,
-    /// or 600 wide beside a twin. The close button closes the top popup until it is given another action.
+    /// A panel under a ribbon. Content goes on the panel, from 56 below its top to 26 above its bottom.
+    /// A panel may be 860 x 460, or 600 wide beside a twin.
+    /// The close button closes the top popup until it is given another action.
     /// </summary>
     public static PopupFrame Popup(string name, Caption title, float width, float height, string? twin = null, bool close = true)
     {

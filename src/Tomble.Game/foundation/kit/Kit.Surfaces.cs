@@ -22,7 +22,8 @@ public static partial class Kit
         Sliced(parent, gold ? "ui/card-gold" : "ui/card", width, height, 0.65f);
 
     /// <summary>A counter's capsule, with an icon over its left end. The label is returned; its parent is the pill.</summary>
-    public static Label Pill(Node parent, string name, string? icon, float width = 130, float height = 38, float x = 0, float y = 0)
+    public static Label Pill(
+        Node parent, string name, string? icon, float width = 130, float height = 38, float x = 0, float y = 0)
     {
         var pill = parent.AddImage("ui/pill", width, height).Named(name).At(x, y).Node;
         float taken = icon == null ? 0 : height * 0.6f;
@@ -33,13 +34,16 @@ public static partial class Kit
 
     /// <summary>A count on the parent's lower right corner. The label is returned; its parent is the disc.</summary>
     public static Label Badge(Node parent, string text = "", float size = 30) =>
-        Number(Mark(parent, "ui/badge", size).Named("Badge").Node, text, size * 0.48f, size * 0.72f, Hue.Pink).At(0, size * 0.04f);
+        Number(Mark(parent, "ui/badge", size).Named("Badge").Node, text, size * 0.48f, size * 0.72f, Hue.Pink)
+            .At(0, size * 0.04f);
 
     /// <summary>A disc such as "ui/badge-plus" on the parent's lower right corner.</summary>
     public static Image Mark(Node parent, string picture, float size = 30) =>
         parent.AddImage(picture, size).Anchored(1, 0).At(-size * 0.3f, size * 0.36f);
 
-    /// <summary>A progress bar. The fill is returned, to set its <see cref="Image.FillAmount"/>; its parent is the track.</summary>
+    /// <summary>
+    /// A progress bar. The fill is returned, to set its <see cref="Image.FillAmount"/>; its parent is the track.
+    /// </summary>
     public static Image Bar(Node parent, float width, float height = 26, float x = 0, float y = 0)
     {
         var track = parent.AddImage("ui/bar-track", width, height).Named("Bar").At(x, y);

@@ -35,6 +35,7 @@ public abstract class LetterEffect : Component
         letter.MoveLocalYTo(letter.LocalPosition.Y + rise * Unit, moveSeconds).SetDelay(delay).SetEase(dropCurve);
         var material = letter.Children[0].Get<Graphic>().Material ??= new Material();
         material.Brightness = 0;
-        Tween.Value(letter, 0, 1, BrightenSeconds, value => material.Brightness = value).SetDelay(brightenDelay).SetEase(birghtCurve);
+        Tween.Value(letter, 0, 1, BrightenSeconds, value => material.Brightness = value)
+            .SetDelay(brightenDelay).SetEase(birghtCurve);
     }
 }

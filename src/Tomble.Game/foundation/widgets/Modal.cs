@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>While its node is active, keys and swipes do not reach the scene. It takes over from any other that ends first.</summary>
+/// <summary>
+/// While its node is active, keys and swipes do not reach the scene. It takes over from any other that ends first.
+/// </summary>
 public sealed class Modal : Component
 {
     protected override void OnEnable() => Hold();

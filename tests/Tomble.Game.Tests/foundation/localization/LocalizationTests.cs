@@ -39,7 +39,8 @@ public sealed class LocalizationTests : FoundationFixture
     }
 
     [Theory]
-    [InlineData(Head + """<row key="yes"><t>Yes</t></row><row key="yes"><t>No</t></row></table>""", true, "Node: <row key=\"yes\"><t>No")]
+    [InlineData(Head + """<row key="yes"><t>Yes</t></row><row key="yes"><t>No</t></row></table>""",
+        true, "Node: <row key=\"yes\"><t>No")]
     [InlineData(Head + "<row", false, "not valid XML")]
     [InlineData("""<?xml version="1.0"?><table><row key="a"/><row key="b"/></table>""", false, "no KEY row")]
     public void ABadTableIsReportedAndLosesNoText(string xml, bool loads, string error)

@@ -10,11 +10,13 @@ public sealed class TutorialTests : FoundationFixture
 
     private static Match3.TutorialView View => Runner.tutorialView;
 
-    private TouchTask Tap(string name) => new() { touchedPanel = View.blockingPanel, OnStart = View.Show, OnTrigger = () => seen.Add(name) };
+    private TouchTask Tap(string name) =>
+        new() { touchedPanel = View.blockingPanel, OnStart = View.Show, OnTrigger = () => seen.Add(name) };
 
     private MoveTask Swipe(MoveTask.Side side) => new()
     {
-        touchedPanel = View.blockingPanel, startLocation = Start, side = side, maxBeginTouchDistance = 40, mininumDragMagnitude = 30,
+        touchedPanel = View.blockingPanel, startLocation = Start, side = side,
+        maxBeginTouchDistance = 40, mininumDragMagnitude = 30,
         OnStart = View.Show, OnTrigger = () => seen.Add("swipe"),
     };
 
@@ -83,7 +85,8 @@ public sealed class TutorialTests : FoundationFixture
     [InlineData(2520, 1080)]
     public void CutOutsHandAndTriggerStayOnTheirTargetsAfterAResize(int width, int height)
     {
-        var button = Kit.Button(Canvas.Overlay(Scene, "Display", Depths.SceneInterface).Node, "Target", "").Anchored(1, 0).At(-300, 90);
+        var button = Kit.Button(Canvas.Overlay(Scene, "Display", Depths.SceneInterface).Node, "Target", "")
+            .Anchored(1, 0).At(-300, 90);
         var cell = new Vector2(136, -68);
         var spot = ScreenSpot.Of(button.Node);
         View.Show();

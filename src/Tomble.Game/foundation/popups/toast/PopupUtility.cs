@@ -7,5 +7,6 @@ public static class PopupUtility
 
     public static void ForceClosePopupLiteMessage() => GetPopupLiteMessage().ForceClose();
 
-    public static PopupLiteMessage GetPopupLiteMessage() => PopupSystem.Instance.addOnTransform.Children[0].Get<PopupLiteMessage>();
+    public static PopupLiteMessage GetPopupLiteMessage() =>
+        PopupSystem.Instance.addOnTransform.Children[0].Get<PopupLiteMessage>();
 }

@@ -7,7 +7,8 @@ public sealed class ScreenSpot
     private readonly Node? node;
     private readonly Vector2 point;
 
-    private ScreenSpot(Camera? camera, Node? node, Vector2 point) => (this.camera, this.node, this.point) = (camera, node, point);
+    private ScreenSpot(Camera? camera, Node? node, Vector2 point) =>
+        (this.camera, this.node, this.point) = (camera, node, point);
 
     /// <summary>Where it is now, in screen pixels.</summary>
     public Vector2 Position => camera?.WorldToScreen(node?.WorldRect.Center ?? point) ?? point;
@@ -18,13 +19,16 @@ public sealed class ScreenSpot
     /// <summary>The size of its node, in screen pixels.</summary>
     public Vector2 Size => (node?.WorldRect.Size ?? Vector2.Zero) * PixelsPerUnit;
 
-    /// <summary>A bare screen position stays with the main camera's world, which is right for the board but not for a control.</summary>
+    /// <summary>
+    /// A bare screen position stays with the main camera's world, which is right for the board but not for a control.
+    /// </summary>
     public static implicit operator ScreenSpot(Vector2 screenPosition) =>
         new(Camera.Main, null, Camera.Main?.ScreenToWorld(screenPosition) ?? screenPosition);
 
     /// <summary>The middle of a node, wherever it goes.</summary>
     public static ScreenSpot Of(Node node) =>
-        new(node.World.Stage.CameraOf(node) ?? throw new InvalidOperationException($"No camera sees {node.Path}."), node, default);
+        new(node.World.Stage.CameraOf(node)
+            ?? throw new InvalidOperationException($"No camera sees {node.Path}."), node, default);
 
     public static ScreenSpot Of(Camera camera, Vector2 worldPoint) => new(camera, null, worldPoint);
 }

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Keeps a speech box on the screen beside its speaker, on the side where it hides least of what is being shown.</summary>
+/// <summary>
+/// Keeps a speech box on the screen beside its speaker, on the side where it hides least of what is being shown.
+/// </summary>
 public sealed class SpeechPlacer(Node speaker, Node tail, IReadOnlyList<Node> keepClear) : Component
 {
     private const float Gap = 10, ScreenMargin = 6, TailInset = 3, TailCornerRoom = 44;

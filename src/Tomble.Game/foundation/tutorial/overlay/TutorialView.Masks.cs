@@ -37,7 +37,9 @@ public sealed partial class TutorialView
     public Node PlaceSlotMask(ScreenSpot screenPosition) =>
         Place(slotSingleMaskTemplate(), screenPosition, () => CellOnScreen(screenPosition));
 
-    /// <summary>A cell's mask that reaches one offset unit into both neighbours: along the row at 0 degrees, the column at 90.</summary>
+    /// <summary>
+    /// A cell's mask that reaches one offset unit into both neighbours: along the row at 0 degrees, the column at 90.
+    /// </summary>
     public Node PlaceSlotCombinedMask(ScreenSpot screenPosition, Vector2 offset, float angle) => Place(
         slotCombinedMaskTemplate().Turned(angle), screenPosition,
         () => CellOnScreen(screenPosition) + new Vector2(2 * OffsetUnit * Screen.Size.Y, 0), offset * OffsetUnit);

@@ -96,7 +96,9 @@ public sealed partial class TutorialView : Component
         character.AnchoredPosition = position;
     }
 
-    /// <summary>Lays the trigger on a spot, as large as a picture plus <paramref name="extra"/> of that picture's world units.</summary>
+    /// <summary>
+    /// Lays the trigger on a spot, as large as a picture plus <paramref name="extra"/> of that picture's world units.
+    /// </summary>
     public void SetTriggerInvisible(ScreenSpot screenPosition, Image spriteRenderer, Vector2 extra)
     {
         var sprite = ScreenSpot.Of(spriteRenderer.Node);

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>One step of a tutorial. Making one queues it; it starts in a later frame, so its fields can be set after that.</summary>
+/// <summary>
+/// One step of a tutorial. Making one queues it; it starts in a later frame, so its fields can be set after that.
+/// </summary>
 public abstract class TutorialTask
 {
     protected TutorialTask() => TutorialManager.Instance.AddTask(this);

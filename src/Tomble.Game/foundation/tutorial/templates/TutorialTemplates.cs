@@ -66,10 +66,13 @@ public static class TutorialTemplates
         return root;
 
         Clip Swipe(string name, Vector2 direction) =>
-            new(name, 1.4f, t => hand.At(direction * HandTravel * Stroke.Evaluate(t)).Alpha = StrokeAlpha.Evaluate(t)) { Loops = true };
+            new(name, 1.4f, t => hand.At(direction * HandTravel * Stroke.Evaluate(t)).Alpha = StrokeAlpha.Evaluate(t))
+                { Loops = true };
     }
 
-    /// <summary>A speech box with its tail pointing down. A <see cref="SpeechPlacer"/> on it keeps it beside a speaker.</summary>
+    /// <summary>
+    /// A speech box with its tail pointing down. A <see cref="SpeechPlacer"/> on it keeps it beside a speaker.
+    /// </summary>
     public static (Image Box, Node Tail, LocalizationText Text) SpeechBox(Node parent)
     {
         const float scale = 0.7f, width = 256, height = 132;
@@ -80,5 +83,6 @@ public static class TutorialTemplates
     }
 
     private static Node CutOut(string picture) => new Node("CutOut")
-        .Add(new Image { Picture = Picture.Get(picture), SliceScale = 0.3f, Material = new Material { Blend = Blend.Erase } }).Node;
+        .Add(new Image { Picture = Picture.Get(picture), SliceScale = 0.3f, Material = new Material { Blend = Blend.Erase } })
+        .Node;
 }
