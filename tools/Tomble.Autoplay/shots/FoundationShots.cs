@@ -19,7 +19,13 @@ public sealed class FoundationShots : IShotSet
 
     private static Shot Still(string name, Action arrange) => new($"foundation-{name}", game =>
     {
-        if (!PopupSystem.IsInstanceExisting) { CustomLocalization.Load(); FoundationTemplates.CreatePersistent(); }
+        // TODO(services): drop this once the start scene does it.
+        if (!PopupSystem.IsInstanceExisting)
+        {
+            CustomLocalization.Load();
+            FoundationTemplates.CreatePersistent();
+        }
+
         arrange();
         game.Wait(0.9f);
     });
