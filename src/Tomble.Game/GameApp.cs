@@ -10,7 +10,16 @@ public static class GameApp
     {
         world.Provide(platform);
         world.Stage.SortingLayers = Layers.SortingOrder;
-        world.Scenes.Register(StartSceneName, _ => { });
+        LocalServices.Provide(world, platform);
+        world.Scenes.Register(StartSceneName, StartScene.Build);
+
+        // TODO(decor): the real home scene.
+        world.Scenes.Register(LoadSceneUtility.HomeDesignSceneName, scene =>
+        {
+            var canvas = Canvas.Overlay(scene, "Home", Depths.SceneInterface);
+            LoadingTemplates.Backdrop(canvas.Node, canvas);
+            CurrencyTemplates.AddBar(canvas.Node);
+        });
         world.Scenes.Load(StartSceneName);
     }
 }

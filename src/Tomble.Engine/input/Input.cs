@@ -23,4 +23,7 @@ public static class Input
     private static bool IsOpen => Modal is not { IsActiveInScene: true };
 
     public static bool KeyDown(Key key) => Queue.PressedKey == key && IsOpen;
+
+    /// <summary>For the node that holds <see cref="Modal"/>, which alone still hears the keys.</summary>
+    public static bool KeyDownIn(Node modal, Key key) => Queue.PressedKey == key && Modal == modal;
 }

@@ -4,10 +4,19 @@ namespace Tomble.Autoplay;
 public sealed partial class GameDriver : Driver
 {
     /// <summary>Starts the game and stops on its start screen.</summary>
-    public GameDriver(WorldOptions? options = null, RecordingPlatform? platform = null) : base(options ??= new WorldOptions())
+    /// <param name="options">The world's surroundings.</param>
+    /// <param name="platform">The desktop, when it is shared with another run.</param>
+    /// <param name="meetsConsentForm">Leaves the form of a first start to be answered, instead of starting beyond it.</param>
+    public GameDriver(WorldOptions? options = null, RecordingPlatform? platform = null, bool meetsConsentForm = false)
+        : base(options ??= new WorldOptions())
     {
         Options = options;
         Platform = platform ?? new RecordingPlatform();
+        if (!meetsConsentForm && !Prefs.HasKey(TipAdService.ConsentKey))
+        {
+            Prefs.SetInt(TipAdService.ConsentKey, 1);
+        }
+
         GameApp.Start(World, Platform);
         Step();
     }

@@ -1,0 +1,184 @@
+using System.Text.Json;
+
+namespace Tomble.Game;
+
+/// <summary>The cloud sign-in, the cloud copy of the player record, and the remote configuration.</summary>
+public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManager>
+{
+    public const string SaveCollection = "save_game_data";
+    public const string LoginKey = "Login";
+
+    private const string RecordField = "datas", SurveyKey = "google_form_url";
+    private const float LoadGameDelay = 2;
+
+    private ICloudAuth? auth;
+    private ICloudStore? db;
+    private bool IsRemoteConfigActivated, IsSignedIn;
+
+    private IRemoteConfig Config => World.Service<IRemoteConfig>();
+
+    /// <summary>Signed in to the games service and to the cloud.</summary>
+    public bool IsReady() => PlatformSignInManager.Instance.IsAuthentic() && !string.IsNullOrEmpty(auth?.CurrentUserId);
+
+    /// <summary>Runs the callback once the player is signed in, signing in first if need be.</summary>
+    public void GetGamesServiceId(Action? callback)
+    {
+        if (IsReady() || IsSignedIn)
+        {
+            callback?.Invoke();
+        }
+        else
+        {
+            PlatformSignInManager.Instance.AuthenticateManually(callback);
+        }
+    }
+
+    public void SignInWithCredential(string idToken, Action? callback)
+    {
+        if (string.IsNullOrEmpty(idToken))
+        {
+            return;
+        }
+
+        checkInstance();
+        auth.SignIn(idToken, failure =>
+        {
+            if (failure != null)
+            {
+                string message = $"Failed to sign in with {World.Service<IGamesService>().Name}: {failure}";
+                Log.Error(message);
+                PopupUtility.OpenPopupLiteMesage(message);
+                return;
+            }
+
+            Prefs.SetInt(LoginKey, 1);
+            Log.Info("Signed in to the cloud.");
+            IsSignedIn = true;
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Uploads the live record; false when the player has never signed in.</summary>
+    public bool SaveGame()
+    {
+        if (Prefs.GetInt(LoginKey) != 1)
+        {
+            return false;
+        }
+
+        Model.Instance.UpdatePlayerHomeDesignData();
+        StoreData(SaveCollection, new Dictionary<string, string> { [RecordField] = PlayerData.current.ToJson() }, null);
+        return true;
+    }
+
+    public IEnumerator LoadGame()
+    {
+        yield return Wait.Seconds(LoadGameDelay);
+        RetrieveData(SaveCollection, null);
+    }
+
+    /// <summary>Replaces the user's document. The callback runs only once that has succeeded.</summary>
+    public void StoreData(string collectionName, IReadOnlyDictionary<string, string> data, Action? callback)
+    {
+        if (RequireUser() is not { } user)
+        {
+            return;
+        }
+
+        db!.Write(collectionName, user, data, failure =>
+        {
+            if (failure != null)
+            {
+                Log.Error($"Failed to store data: {failure}");
+                return;
+            }
+
+            Log.Info("Data updated successfully!");
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Makes the user's document the live record. The callback hears whether that happened.</summary>
+    public void RetrieveData(string collectionName, Action<bool>? callback)
+    {
+        if (RequireUser() is not { } user)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        db!.Read(collectionName, user, fields =>
+        {
+            bool restored = fields?.GetValueOrDefault(RecordField) is { } json && TryRestore(json);
+            callback?.Invoke(restored);
+        });
+    }
+
+    public void SetDefaultConfigs() =>
+        Config.SetDefaults(new Dictionary<string, string> { [SurveyKey] = "" }, () => Log.Info("Set defaults done!"));
+
+    public void FetchRemoteConfig() => Config.FetchAndActivate(failure =>
+    {
+        IsRemoteConfigActivated = failure == null;
+        if (IsRemoteConfigActivated)
+        {
+            Log.Info("Remote Config Activation Success.");
+        }
+        else
+        {
+            Log.Error("Activation encountered an error: " + failure);
+        }
+    });
+
+    /// <summary>The survey's address; null until the remote configuration is active.</summary>
+    public string? GetGoogleFormUrl() => IsRemoteConfigActivated ? Config.GetString(SurveyKey) : null;
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(auth), nameof(db))]
+    public void checkInstance()
+    {
+        auth ??= World.Service<ICloudAuth>();
+        db ??= World.Service<ICloudStore>();
+    }
+
+    protected override void OnStart() => World.Service<ICloudStore>().CheckDependencies(failure =>
+    {
+        if (failure != null)
+        {
+            Log.Error("The cloud services are not available: " + failure);
+            return;
+        }
+
+        SetDefaultConfigs();
+        FetchRemoteConfig();
+        checkInstance();
+        IsSignedIn |= IsReady();
+    });
+
+    private string? RequireUser()
+    {
+        if (IsSignedIn)
+        {
+            return auth?.CurrentUserId;
+        }
+
+        PopupUtility.OpenPopupLiteMesage("You haven't signed in yet!");
+        PlatformSignInManager.Instance.AuthenticateManually(null);
+        return null;
+    }
+
+    private static bool TryRestore(string json)
+    {
+        try
+        {
+            Model.Instance.Restore(PlayerData.FromJson(json));
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Kelvane CloudServicesManager.RetrieveData ex: {error.Message}");
+            return false;
+        }
+
+        MapData.main = new MapData(PlayerData.current.match3Data.level);
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tomble.Game;
+
+/// <summary>The lives store, the small popups around the game, and two buttons that other screens place.</summary>
+public static class AppTemplates
+{
+    private const int Stars = 5;
+
+    public static Node CreateStaminaStore()
+    {
+        var frame = Kit.Popup(nameof(PopupStaminaStore), "lives_title", 400, 420, twin: "vudid-love");
+        var well = Kit.Well(frame.Panel, 330, 150).At(0, 76).Node;
+        Kit.Rays(well, 170).At(-82, 0);
+        var heart = well.AddImage("icons/heart", 122).At(-82, 0).Node;
+        heart.Add(new Animator(new Clip("Beat", 1.2f, t => heart.SetScale(1 + 0.06f * Maths.Arch(Math.Min(1, 3 * t)))) { Loops = true }));
+        Kit.Body(well, "lives_next", 18, 150, 50).At(72, 30);
+        well.AddImage("icons/clock", 36).At(14, -20);
+        var refill = Kit.Button(
+            frame.Panel, "Refill", "lives_refill", Hue.Green, 300, 70, "icons/gem", $"{PopupStaminaStore.RefillPrice}").At(0, -52);
+        var ad = Kit.Button(frame.Panel, "WatchAd", "lives_one_more", Hue.Blue, 300, 70, "icons/ad").At(0, -132);
+        var popup = frame.Root.Add(new PopupStaminaStore
+        {
+            staminaCountText = Kit.Number(heart, "", 48, on: Hue.Pink).At(0, 5),
+            staminaTimeText = Kit.Number(well, "", 29, 112).At(92, -20),
+            offerButtons = [refill, ad],
+        });
+        (refill.Action, ad.Action) = (popup.Refill, popup.ReceiveLife);
+        return frame.Root;
+    }
+
+    public static Node CreateQuitGame()
+    {
+        var (popup, panel) = Message<PopupQuitGame>("quit", "tomble-sad", "icons/rooms");
+        Kit.Button(panel, "Quit", "quit_confirm", Hue.Pink, 172, 64).At(-91, -116).Action = popup.Quit;
+        Kit.Button(panel, "Resume", "quit_resume", Hue.Green, 172, 64).At(91, -116).Action = popup.CloseInternal;
+        return popup.Node;
+    }
+
+    public static Node CreateSurvey()
+    {
+        var (popup, panel) = Message<PopupSurvey>("survey", "vudid-think", "icons/survey");
+        Kit.Button(panel, "OpenSurvey", "survey_open", Hue.Green, 260).At(0, -116).Action = popup.OpenSurveyForm;
+        return popup.Node;
+    }
+
+    public static Node CreateRemoveAds()
+    {
+        var (popup, panel) = Message<PopupRemoveAds>("remove_ads", "tomble-cheer", "icons/no-ads");
+        Kit.Button(panel, "Buy", "remove_ads_take", Hue.Green, 260).At(0, -116).Action = popup.Buy;
+        return popup.Node;
+    }
+
+    public static Node CreateRating()
+    {
+        var (popup, panel) = Message<PopupRating>("rating", "tomble-love", "lobby/trophy");
+        var row = Kit.Row(Kit.Well(panel, 350, 76).At(0, -112).Node, "Stars", 6);
+        for (int stars = 1; stars <= Stars; stars++)
+        {
+            Kit.PictureButton(row, $"Star{stars}", "icons/star", 58).Action = stars == Stars ? popup.Rate5Stars : popup.Rate14Stars;
+        }
+
+        return popup.Node;
+    }
+
+    public static Button AddRemoveAdsButton(Node parent, float size = 64)
+    {
+        var button = Kit.PictureButton(parent, "RemoveAds", "icons/no-ads", size);
+        button.Action = button.Node.Add<RemoveAdsButton>().ButtonPressed;
+        return button;
+    }
+
+    /// <summary>A round button that opens the fan page and, the first time, pays coins.</summary>
+    public static Button AddFanPageButton(Node parent, float size = 64)
+    {
+        var button = Kit.RoundButton(parent, "FanPage", "icons/thumbs-up", Hue.Blue, size);
+        var promise = button.Node.Child("Promise");
+        promise.AddImage("icons/coin", size * 0.62f).At(0, size * 0.06f);
+        Kit.Number(promise, $"+{ContactusButton.RewardCoins}", size * 0.27f).At(0, -size * 0.36f);
+        var contact = button.Node.Add(new ContactusButton
+        {
+            add500CoinObject = promise,
+            contactObject = button.Icon.Node,
+            collectParticles = RewardTemplates.AddCollectParticles(button.Node, "icons/coin"),
+        });
+        button.Action = contact.PlayCollectCoin;
+        button.Action += () => Links.Open(GameSettings.Current.FanPageUrl);
+        return button;
+    }
+
+    /// <summary>A picture over the text STEM_text, under the title STEM_title, with room for a row of buttons.</summary>
+    private static (T Popup, Node Panel) Message<T>(string stem, string twin, string picture) where T : PopupBase, new()
+    {
+        var frame = Kit.Popup(typeof(T).Name, $"{stem}_title", 420, 370, twin);
+        Kit.Rays(frame.Panel, 170).At(0, 76);
+        frame.Panel.AddImage(picture, 100).At(0, 76);
+        Kit.Body(frame.Panel, $"{stem}_text", 19, 350, 84).At(0, -26);
+        return (frame.Root.Add<T>(), frame.Panel);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tomble.Autoplay;
+
+/// <summary>The start screen, the ads, the currency bar, the rewards and the small app popups.</summary>
+public sealed class ServiceShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("app-start", game => game.Wait(2)),
+        new("app-consent", game =>
+        {
+            Prefs.Delete(TipAdService.ConsentKey);
+            AdvertisementManager.Instance.LoadConsentInfo();
+            game.Wait(1);
+        }),
+        new("app-ad-counting", game => ShowAd(game, seconds: 2)),
+        new("app-ad-finished", game => ShowAd(game, seconds: 6)),
+        new("app-bar-counting", game => Home(game, player => player.AddStamina(-2))),
+        new("app-bar-infinite", game => Home(game, player =>
+        {
+            player.stamina.AddInfinity(7200);
+            (player.cointCount, player.gemCount) = (1234567, 4321);
+        })),
+        new("app-reward-one", game => ShowRewards(game, Reward.Gems(25))),
+        new("app-reward-all", game => ShowRewards(game, [.. Enum.GetValues<RewardType>().Select(type => new Reward(type, 1800))])),
+        new("app-reward-flying", game =>
+        {
+            ShowRewards(game, Reward.Coins(300), Reward.Gems(5), Reward.InfiniteLives(900), Reward.Of(BoosterType.Hammer));
+            game.Press("PopupReward/Collect");
+            game.Wait(0.55f);
+        }),
+        Popup("app-lives-store", PopupType.PopupStaminaStore),
+        Popup("app-quit", PopupType.PopupQuitGame),
+        Popup("app-rating", PopupType.PopupRating),
+        Popup("app-survey", PopupType.PopupSurvey),
+        Popup("app-remove-ads", PopupType.PopupRemoveAds),
+    ];
+
+    private static Shot Popup(string name, PopupType type) => new(name, game =>
+    {
+        Home(game, player => player.AddStamina(-3));
+        PopupSystem.Instance.ShowPopup(type);
+        game.Wait(1);
+    });
+
+    private static void Home(GameDriver game, Action<PlayerData>? prepare = null) => game.Prepare(GameDriver.SkipWelcome).GoHome(prepare);
+
+    private static void ShowAd(GameDriver game, float seconds)
+    {
+        game.Wait(1);
+        AdvertisementManager.Instance.ShowRewardedVideo(null);
+        game.Wait(seconds);
+    }
+
+    private static void ShowRewards(GameDriver game, params Reward[] rewards)
+    {
+        Home(game);
+        Rewards.GrantAndShow(rewards);
+        game.Wait(1);
+    }
+}
