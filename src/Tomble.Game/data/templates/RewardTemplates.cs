@@ -28,7 +28,7 @@ public static class RewardTemplates
         var count = Kit.Number(node, "", 27, 108, Hue.Purple).At(0, -ItemSize * 0.62f);
         var sparkles = node.Child("Sparkles").Add(new Emitter(new EmitterSettings
         {
-            Pictures = ["fx/sparkle"],
+            Pictures = ["fx/spark"],
             Rate = 7,
             Duration = 1,
             Loops = true,
