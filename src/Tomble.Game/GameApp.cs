@@ -12,14 +12,7 @@ public static class GameApp
         world.Stage.SortingLayers = Layers.SortingOrder;
         LocalServices.Provide(world, platform);
         world.Scenes.Register(StartSceneName, StartScene.Build);
-
-        // TODO(decor): the real home scene.
-        world.Scenes.Register(LoadSceneUtility.HomeDesignSceneName, scene =>
-        {
-            var canvas = Canvas.Overlay(scene, "Home", Depths.SceneInterface);
-            LoadingTemplates.Backdrop(canvas.Node, canvas);
-            CurrencyTemplates.AddBar(canvas.Node);
-        });
+        world.Scenes.Register(LoadSceneUtility.HomeDesignSceneName, HomeScene.Build);
         world.Scenes.Load(StartSceneName);
     }
 }

@@ -7,6 +7,7 @@ internal static class Program
     private static readonly Dictionary<string, (string Does, Func<string, IReadOnlyList<string>> Run)> Verbs = new()
     {
         ["levels"] = ("compiles levels/*.level into the level and board tables", LevelTables.Build),
+        ["rooms"] = ("packs each folder of rooms/ into packages/, with the room table", RoomPackages.Build),
     };
 
     private static int Main(string[] args)

@@ -27,13 +27,7 @@ public static class LevelTables
             return errors;
 
         foreach (var (name, text) in Files(levels))
-        {
-            // Moved into place, so that a running game or test never reads half a table.
-            string path = Path.Combine(contentFolder, name);
-            string draft = $"{path}.{Environment.ProcessId}.tmp";
-            File.WriteAllText(draft, text);
-            File.Move(draft, path, overwrite: true);
-        }
+            BuiltFile.Write(contentFolder, name, System.Text.Encoding.UTF8.GetBytes(text));
         return [];
     }
 

@@ -80,11 +80,11 @@ public sealed class Model : Singleton<Model>
         shownRoom.boughtItemData.Clear();
         shownRoom.boughtItemData.AddRange(
             from item in playRoomData.designItemDataDict.Values
-            where item.unlocked
+            where item.unlocked || item.keptVariantIndex != null
             select new UnlockedDesignItemData
             {
                 id = item.id,
-                variantIndex = item.variantIndex,
+                variantIndex = item.keptVariantIndex ?? item.variantIndex,
                 variantUnlockedBits = item.variantUnlockedBits,
             });
         Record.homeDesignData.currentRoomId = playRoomData.id;

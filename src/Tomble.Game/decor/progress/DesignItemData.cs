@@ -22,6 +22,12 @@ public sealed class DesignItemData
     /// <summary>Bit i is set when variant i can be applied without paying.</summary>
     public int variantUnlockedBits;
 
+    /// <summary>
+    /// The variant that the player owns while the room shows another: in the chooser and in the celebration. It is set from
+    /// the payment on, so an item that has one is saved as bought.
+    /// </summary>
+    public int? keptVariantIndex;
+
     public bool IsVariantUnlocked(int index) => (variantUnlockedBits & 1 << index) != 0;
 
     public void UnlockVariant(int index) => variantUnlockedBits |= 1 << index;

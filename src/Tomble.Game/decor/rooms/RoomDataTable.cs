@@ -1,0 +1,16 @@
+namespace Tomble.Game;
+
+/// <summary>The rooms in the order in which they open: the room with id k stands at position k - 1.</summary>
+public sealed class RoomDataTable
+{
+    public const string FileName = $"{RoomAssetBundleManager.Folder}/rooms.json";
+
+    // Parsed for each run, because a row caches its package.
+    public static RoomDataTable Instance =>
+        World.Current.Find<RoomDataTable>()
+        ?? World.Current.Provide(Resources.ReadText(FileName) is { } json ? ContentFolder.ParseJson<RoomDataTable>(json) : new());
+
+    public RoomData[] data { get; init; } = [];
+
+    public RoomData? GetRoomDataWithId(int id) => Array.Find(data, room => room.id == id);
+}

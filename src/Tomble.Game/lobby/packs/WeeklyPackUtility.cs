@@ -1,0 +1,9 @@
+namespace Tomble.Game;
+
+// TODO(lobby): the whole rule.
+public static class WeeklyPackUtility
+{
+    public const int match3LevelToShow = 15;
+
+    public static bool Available() => false;
+}
