@@ -27,7 +27,7 @@ public sealed class Stamina
     /// <summary>Credits the lives that have come back, and gives the seconds to the next one; 0 when full.</summary>
     public int GetRemainingTime()
     {
-        var start = lastTimeAdded.Length == 0 ? Time.UtcNow : NotAfterNow(lastTimeAdded);
+        var start = lastTimeAdded.Length == 0 ? Time.UtcNow : ReadStart(ref lastTimeAdded);
         var (regained, intoPeriod) = Math.DivRem(SecondsSince(start), StaminaFillDuration);
         count = (int)Math.Min(count + regained, MaxStaminaCount);
         if (IsFull())
@@ -49,7 +49,7 @@ public sealed class Stamina
             return 0;
         }
 
-        long remaining = infinityTime - SecondsSince(NotAfterNow(lastTimeInfinityAdded));
+        long remaining = infinityTime - SecondsSince(ReadStart(ref lastTimeInfinityAdded));
         if (remaining < 0)
         {
             infinityTime = -1;
@@ -86,9 +86,16 @@ public sealed class Stamina
         }
     }
 
-    // A time in the future means that the clock was set back: no time has passed, and none is owed.
-    private static DateTime NotAfterNow(string text) =>
-        !DateTime.TryParse(text, out var time) ? DateTime.MinValue : time < Time.UtcNow ? time : Time.UtcNow;
+    private static DateTime ReadStart(ref string text)
+    {
+        // A start in the future means that the clock was set back: nothing is taken away, and the time runs from now.
+        if (DateTimeUtility.Get(text) > Time.UtcNow)
+        {
+            text = Time.UtcNow.ToString();
+        }
+
+        return DateTimeUtility.Get(text);
+    }
 
     private static long SecondsSince(DateTime start) => (Time.UtcNow - start).Ticks / TimeSpan.TicksPerSecond;
 }

@@ -4,7 +4,9 @@ namespace Tomble.Game;
 public sealed class PopupReward : PopupBase
 {
     /// <summary>Canvas units to one unit of <see cref="Align"/>.</summary>
-    public const float Unit = 56;
+    public const float Unit = 66;
+
+    private const float WidestRow = 900;
 
     private const float AppearSeconds = 0.5f, ShrinkSeconds = 0.35f, BoosterInterval = 0.15f;
 
@@ -42,9 +44,10 @@ public sealed class PopupReward : PopupBase
 
         void Place(List<RewardItemController> row, float y)
         {
+            float spacing = Math.Min(titleX, WidestRow / Unit / row.Count);
             foreach (var (i, item) in row.Index())
             {
-                item.At(new Vector2((i - (row.Count - 1) / 2f) * titleX, y) * Unit);
+                item.At(new Vector2((i - (row.Count - 1) / 2f) * spacing, y) * Unit);
                 PopupAnimationUtility.AnimateScale(item.Node, Ease.OutCubic, 0, 1, AppearSeconds);
             }
         }

@@ -11,7 +11,7 @@ public static class AdTemplates
         frame.Root.SetParent(canvas.Node);
         var screen = root.Add(new AdScreen { Group = canvas.Node.Add<CanvasGroup>() });
         Kit.Body(frame.Panel, "consent_text", 18, 420, 116).At(0, 56);
-        Kit.Body(frame.Panel, "consent_question", 20, 420, 54).At(0, -36);
+        Kit.Body(frame.Panel, "consent_question", 18, 440, 54).At(0, -36);
         Kit.Button(frame.Panel, "Refuse", "consent_no", Hue.Blue, 200, 62).At(-106, -110).Action = () => Answer(false);
         Kit.Button(frame.Panel, "Agree", "consent_yes", Hue.Green, 200, 62).At(106, -110).Action = () => Answer(true);
         root.KeepAcrossScenes();

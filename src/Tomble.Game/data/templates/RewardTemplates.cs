@@ -3,7 +3,7 @@ namespace Tomble.Game;
 /// <summary>The reward popup, its items, and the particles that are pulled into a counter.</summary>
 public static class RewardTemplates
 {
-    private const float ItemSize = 96;
+    private const float ItemSize = 112;
 
     public static Node CreatePopup()
     {
@@ -12,10 +12,25 @@ public static class RewardTemplates
         var popup = root.Add(new PopupReward { darkBgImage = shade });
         shade.Node.Add(new Button { Bounces = false, Action = popup.PlayCollectItems });
 
-        var ribbon = Kit.Ribbon(root, "reward_title", 410, y: 200).Node.Parent!;
+        Kit.Rays(root, 720).At(0, 30).Alpha = 0.22f;
+        root.Child("Confetti").Sized(300, 0).At(0, 120).Add(new Emitter(new EmitterSettings
+        {
+            Pictures = ["fx/confetti"],
+            Colors = [Palette.Gold, Color.Hex(0xff8fae), Color.Hex(0x7fe3ff), Color.Hex(0xb6f65a)],
+            Burst = 70,
+            Direction = new(10, 170),
+            Speed = new(200, 760),
+            Gravity = 420,
+            Drag = 2,
+            Life = new(1.6f, 2.6f),
+            Size = new(14, 24),
+            Rotation = new(0, 360),
+            Spin = new(-400, 400),
+        }));
+        var ribbon = Kit.Ribbon(root, "reward_title", 410, y: 208).Node.Parent!;
         ribbon.Get<Image>().TakesPointer = false;
         PopupAnimationUtility.AnimateScale(ribbon, Ease.OutBack, 0, 1, 0.35f);
-        var hint = Kit.Title(root, "reward_collect", 24, 600, Hue.Purple).At(0, -212);
+        var hint = Kit.Title(root, "reward_collect", 24, 600, Hue.Purple).At(0, -226);
         hint.Node.Add(new Animator(new Clip("Pulse", 1.4f, t => hint.Node.SetScale(1 + 0.04f * Maths.Wave(t))) { Loops = true }));
         return root;
     }
@@ -24,7 +39,7 @@ public static class RewardTemplates
     {
         var node = new Node($"{entry.key}");
         var glow = Kit.Rays(node, ItemSize * 2).Node;
-        var picture = node.AddImage(entry.Heap ?? entry.Icon, entry.Heap == null ? ItemSize : ItemSize * 1.2f);
+        var picture = node.AddImage(entry.Heap ?? entry.Icon, entry.Heap == null ? ItemSize : ItemSize * 1.15f);
         var count = Kit.Number(node, "", 27, 108, Hue.Purple).At(0, -ItemSize * 0.62f);
         var sparkles = node.Child("Sparkles").Add(new Emitter(new EmitterSettings
         {

@@ -51,6 +51,7 @@ public static class StartScene
     {
         var holder = floor.Child("PlayHolder").At(0, 92);
         var play = Kit.Button(holder, "Play", "start_play", Hue.Green, 270, 96);
+        play.Label.FontSize = 46;
         var shine = play.Face.Material = new Material();
         play.Node.Add(new Animator(new Clip("Beckon", 2.6f, t => shine.Shine = Math.Min(1, t * 3)) { Loops = true }));
         var burst = holder.Child("Burst").Add(new Emitter(new EmitterSettings

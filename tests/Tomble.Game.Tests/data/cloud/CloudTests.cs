@@ -1,0 +1,116 @@
+namespace Tomble.Game.Tests;
+
+public sealed class CloudTests
+{
+    private const string Document = "save_game_data/player.json";
+
+    private readonly RecordingPlatform platform = new();
+
+    private static CloudServicesManager Cloud => CloudServicesManager.Instance;
+
+    private MemoryFileStore Folder => (MemoryFileStore)platform.OpenFolder(LocalServices.DefaultCloudFolder);
+
+    private GameDriver SignedIn()
+    {
+        var game = new GameDriver(platform: platform);
+        Cloud.GetGamesServiceId(null);
+        game.Until(Cloud.IsReady);
+        return game;
+    }
+
+    private static bool Restore(GameDriver game)
+    {
+        bool? restored = null;
+        Cloud.RetrieveData(CloudServicesManager.SaveCollection, result => restored = result);
+        game.Until(() => restored != null);
+        return restored == true;
+    }
+
+    [Fact]
+    public void ASharedFolderCarriesTheGameToAnotherComputer()
+    {
+        using (SignedIn().Prepare(player => player.match3Data.level = 3))
+        {
+            Assert.True(Cloud.SaveGame());
+        }
+
+        var other = SignedIn();
+        Assert.True(Restore(other));
+        Assert.Equal(3, MapData.main.gid);
+        Model.SaveNow();
+
+        using var later = other.Restart();
+        later.Until(Cloud.IsReady);
+        Assert.Equal(3, PlayerData.current.match3Data.level);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("not json", false)]
+    [InlineData("{}", false)]
+    [InlineData("""{"datas":null}""", false)]
+    [InlineData("""{"datas":"{\"cointCount\":"}""", false)]
+    [InlineData("""{"datas":"{\"match3Data\":{\"level\":0},\"stamina\":null}"}""", true)]
+    public void OnlyAReadableDocumentReplacesTheRecordAndItIsRepaired(string? document, bool restores)
+    {
+        using var game = SignedIn();
+        var local = PlayerData.current;
+        if (document != null)
+        {
+            Folder.WriteText(Document, document);
+        }
+
+        Assert.Equal(restores, Restore(game));
+        Assert.Equal(restores, PlayerData.current != local);
+        Assert.Equal((1, 5), (PlayerData.current.match3Data.level, PlayerData.current.stamina.count));
+    }
+
+    [Fact]
+    public void TheStoreCallbackRunsOnlyAfterASuccessfulWrite()
+    {
+        using var game = new GameDriver(platform: platform);
+        Assert.False(Cloud.SaveGame());
+
+        Assert.False(Stores("notes"));
+        Assert.Contains("You haven't signed in yet!", game.Texts);
+        Assert.True(Stores("notes"));
+        Assert.False(Stores("../notes"));
+        Folder.BeforeChange = _ => throw new IOException("The folder is gone.");
+        Assert.False(Stores("notes"));
+        Assert.Equal(["notes/player.json"], Folder.Names);
+
+        bool Stores(string collection)
+        {
+            bool stored = false;
+            Cloud.StoreData(collection, new Dictionary<string, string>(), () => stored = true);
+            return game.TryUntil(() => stored, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void ACodeWorksOnce()
+    {
+        using var game = SignedIn();
+        int successes = 0;
+        PlatformSignInManager.Instance.GetTokenId(code =>
+        {
+            Cloud.SignInWithCredential(code, () => successes++);
+            Cloud.SignInWithCredential(code, () => successes++);
+        });
+        game.Wait(0.2f);
+
+        Assert.Equal(1, successes);
+        Assert.Contains(game.Texts, text => text.StartsWith("Failed to sign in with", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AProfileNameThatLeadsOutOfTheFolderIsRefused()
+    {
+        Folder.WriteText(LocalProfile.FileName, "../../elsewhere");
+        using var game = new GameDriver(platform: platform);
+        Cloud.GetGamesServiceId(() => Assert.Fail("Signed in."));
+        game.Wait(0.2f);
+
+        Assert.False(Cloud.SaveGame());
+    }
+}
