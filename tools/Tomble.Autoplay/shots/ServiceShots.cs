@@ -21,7 +21,8 @@ public sealed class ServiceShots : IShotSet
             (player.cointCount, player.gemCount) = (1234567, 4321);
         })),
         new("app-reward-one", game => ShowRewards(game, Reward.Gems(25))),
-        new("app-reward-all", game => ShowRewards(game, [.. Enum.GetValues<RewardType>().Select(type => new Reward(type, 1800))])),
+        new("app-reward-all", game =>
+            ShowRewards(game, [.. Enum.GetValues<RewardType>().Select(type => new Reward(type, 1800))])),
         new("app-reward-flying", game =>
         {
             ShowRewards(game, Reward.Coins(300), Reward.Gems(5), Reward.InfiniteLives(900), Reward.Of(BoosterType.Hammer));
@@ -42,7 +43,8 @@ public sealed class ServiceShots : IShotSet
         game.Wait(1);
     });
 
-    private static void Home(GameDriver game, Action<PlayerData>? prepare = null) => game.Prepare(GameDriver.SkipWelcome).GoHome(prepare);
+    private static void Home(GameDriver game, Action<PlayerData>? prepare = null) =>
+        game.Prepare(GameDriver.SkipWelcome).GoHome(prepare);
 
     private static void ShowAd(GameDriver game, float seconds)
     {

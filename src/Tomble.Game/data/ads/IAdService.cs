@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Asks for consent and loads ads. It answers in a later frame; a text is what went wrong, and null is success.</summary>
+/// <summary>
+/// Asks for consent and loads ads. It answers in a later frame; a text is what went wrong, and null is success.
+/// </summary>
 public interface IAdService
 {
     bool CanRequestAds { get; }

@@ -8,5 +8,6 @@ public static class Analytics
 
     public static void LogEvent(string name, string parameter, string value) => LogEvent(name, (parameter, value));
 
-    public static void LogEvent(string name, string parameter, bool value) => LogEvent(name, parameter, value ? "true" : "false");
+    public static void LogEvent(string name, string parameter, bool value) =>
+        LogEvent(name, parameter, value ? "true" : "false");
 }

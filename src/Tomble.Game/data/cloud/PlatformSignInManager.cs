@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Signs in to the games service and, with its code, to the cloud; by itself once the player has done so before.</summary>
+/// <summary>
+/// Signs in to the games service and, with its code, to the cloud; by itself once the player has done so before.
+/// </summary>
 public sealed class PlatformSignInManager : ComponentSingleton<PlatformSignInManager>
 {
     private IGamesService Games => World.Service<IGamesService>();

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>The bar of lives, gems and coins. It only shows what is announced, and opens the popup of a tapped counter.</summary>
+/// <summary>
+/// The bar of lives, gems and coins. It only shows what is announced, and opens the popup of a tapped counter.
+/// </summary>
 public sealed partial class CurrencyUIView : Component
 {
     /// <summary>Where the three icons stand, from the canvas's left and top edges.</summary>
@@ -17,14 +19,16 @@ public sealed partial class CurrencyUIView : Component
 
     private (GlobalEventId Id, Action<object?> Handler)[] Listeners =>
     [
-        (GlobalEventId.CoinChange, UpdateCoin), (GlobalEventId.GemChange, UpdateGem), (GlobalEventId.StaminaChange, UpdateStamina),
+        (GlobalEventId.CoinChange, UpdateCoin), (GlobalEventId.GemChange, UpdateGem),
+        (GlobalEventId.StaminaChange, UpdateStamina),
         (GlobalEventId.CoinAnimChange, UpdateCoinAnim), (GlobalEventId.GemAnimChange, UpdateGemAnim),
     ];
 
     /// <summary>The place of the icon at <paramref name="x"/>, in the coordinates that all overlay canvases share.</summary>
     public static Vector2 IconPoint(Canvas canvas, float x) => new(x - canvas.Size.X / 2, canvas.Size.Y / 2 - IconY);
 
-    public void PlayChangeCoinAnim(float duration, int delta) => Count(coinCount, Stock.Sum(coinCount, delta), duration, ShowCoins);
+    public void PlayChangeCoinAnim(float duration, int delta) =>
+        Count(coinCount, Stock.Sum(coinCount, delta), duration, ShowCoins);
 
     public void UpdateStar(int count) => starText?.Text = count.ToString();
 

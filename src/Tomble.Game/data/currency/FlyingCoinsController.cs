@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Flies a stream of coins from a source to what they pay for, on a path that bulges sideways. Units are the room's.</summary>
+/// <summary>
+/// Flies a stream of coins from a source to what they pay for, on a path that bulges sideways. Units are the room's.
+/// </summary>
 public sealed class FlyingCoinsController : Component
 {
     private const float FullDistance = 40, ShortestFlight = 0.6f, LongestFlight = 0.75f;

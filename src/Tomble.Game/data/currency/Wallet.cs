@@ -55,5 +55,6 @@ public static class Wallet
     public static void CountUpGems() =>
         Notify(GlobalEventId.GemAnimChange, new[] { PlayerData.current.gemCount, CountUpMilliseconds });
 
-    private static void Notify(GlobalEventId id, object? value) => EventDispatcher<GlobalEventId>.Instance.NotifyEvent(id, value);
+    private static void Notify(GlobalEventId id, object? value) =>
+        EventDispatcher<GlobalEventId>.Instance.NotifyEvent(id, value);
 }

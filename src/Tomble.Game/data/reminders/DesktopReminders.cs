@@ -59,7 +59,8 @@ public sealed class DesktopReminders(World world, IPlatform platform) : INotific
         if (due.RepeatInterval is { } interval)
         {
             // After a long sleep, the rounds that were missed are skipped.
-            schedule[index] = due with { FireTime = due.FireTime + interval * (Math.Floor((now - due.FireTime) / interval) + 1) };
+            double rounds = Math.Floor((now - due.FireTime) / interval) + 1;
+            schedule[index] = due with { FireTime = due.FireTime + interval * rounds };
         }
         else
         {

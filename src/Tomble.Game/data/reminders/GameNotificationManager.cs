@@ -6,7 +6,8 @@ public sealed class GameNotificationManager : SceneSingleton<GameNotificationMan
     private const int MorningHour = 8, EveningHour = 20, FirstFreeGemHour = 9, TextsPerHour = 5;
     private const int InfiniteLivesWarning = 300;
 
-    private static readonly NotificationChannel channel = new("channel_id", "Default Channel", "Generic notifications", Importance: 4);
+    private static readonly NotificationChannel channel =
+        new("channel_id", "Default Channel", "Generic notifications", Importance: 4);
 
     private INotificationService Service => World.Service<INotificationService>();
 

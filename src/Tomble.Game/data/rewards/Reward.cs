@@ -16,7 +16,8 @@ public readonly record struct Reward(RewardType Type, int Count)
 
     public static Reward InfiniteLives(int seconds) => new(RewardType.CurrencyStaminaInf, seconds);
 
-    public static Reward Of(HeadStartBoosterType booster, int count = 1) => new(RewardType.StartBoosterMove + (int)booster, count);
+    public static Reward Of(HeadStartBoosterType booster, int count = 1) =>
+        new(RewardType.StartBoosterMove + (int)booster, count);
 
     public static Reward Of(BoosterType booster, int count = 1) => new(TypeOf(booster), count);
 
@@ -39,7 +40,8 @@ public readonly record struct Reward(RewardType Type, int Count)
                 player.match3Data.AddHeadStartBooster((HeadStartBoosterType)(type - RewardType.StartBoosterMove), Count);
                 break;
             default:
-                player.match3Data.AddIngameBooster(Enum.GetValues<BoosterType>().Single(booster => TypeOf(booster) == type), Count);
+                var booster = Enum.GetValues<BoosterType>().Single(kind => TypeOf(kind) == type);
+                player.match3Data.AddIngameBooster(booster, Count);
                 break;
         }
     }

@@ -64,7 +64,8 @@ public sealed class Model : Singleton<Model>
         {
             if (playRoomData.GetItemData(bought.id) is { } item)
             {
-                (item.unlocked, item.variantIndex, item.variantUnlockedBits) = (true, bought.variantIndex, bought.variantUnlockedBits);
+                item.unlocked = true;
+                (item.variantIndex, item.variantUnlockedBits) = (bought.variantIndex, bought.variantUnlockedBits);
             }
         }
     }

@@ -47,7 +47,8 @@ public static class AdTemplates
             Waiting = waiting,
             Finished = finish.At(130, -178).Hidden().Node,
         });
-        Kit.Countdown(Kit.Number(waiting, "", 22, on: Hue.Green).At(0, 19), () => card.SecondsLeft, (text, left) => text.Clear().Append(left));
+        var seconds = Kit.Number(waiting, "", 22, on: Hue.Green).At(0, 19);
+        Kit.Countdown(seconds, () => card.SecondsLeft, (text, left) => text.Clear().Append(left));
         Kit.Title(waiting, rewarded != null ? "ad_wait_reward" : "ad_wait", 19, 500, Hue.Purple).At(0, -24);
         finish.Action = Kit.CloseButton(screen).Anchored(1, 1).At(-42, -42).Action = card.Close;
         root.KeepAcrossScenes();

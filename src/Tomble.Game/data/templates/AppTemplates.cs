@@ -11,11 +11,13 @@ public static class AppTemplates
         var well = Kit.Well(frame.Panel, 330, 150).At(0, 76).Node;
         Kit.Rays(well, 170).At(-82, 0);
         var heart = well.AddImage("icons/heart", 122).At(-82, 0).Node;
-        heart.Add(new Animator(new Clip("Beat", 1.2f, t => heart.SetScale(1 + 0.06f * Maths.Arch(Math.Min(1, 3 * t)))) { Loops = true }));
+        var beat = new Clip("Beat", 1.2f, t => heart.SetScale(1 + 0.06f * Maths.Arch(Math.Min(1, 3 * t)))) { Loops = true };
+        heart.Add(new Animator(beat));
         Kit.Body(well, "lives_next", 18, 150, 50).At(72, 30);
         well.AddImage("icons/clock", 36).At(14, -20);
         var refill = Kit.Button(
-            frame.Panel, "Refill", "lives_refill", Hue.Green, 300, 70, "icons/gem", $"{PopupStaminaStore.RefillPrice}").At(0, -52);
+            frame.Panel, "Refill", "lives_refill", Hue.Green, 300, 70, "icons/gem", $"{PopupStaminaStore.RefillPrice}")
+            .At(0, -52);
         var ad = Kit.Button(frame.Panel, "WatchAd", "lives_one_more", Hue.Blue, 300, 70, "icons/ad").At(0, -132);
         var popup = frame.Root.Add(new PopupStaminaStore
         {
@@ -55,7 +57,8 @@ public static class AppTemplates
         var row = Kit.Row(Kit.Well(panel, 350, 76).At(0, -112).Node, "Stars", 6);
         for (int stars = 1; stars <= Stars; stars++)
         {
-            Kit.PictureButton(row, $"Star{stars}", "icons/star", 58).Action = stars == Stars ? popup.Rate5Stars : popup.Rate14Stars;
+            Kit.PictureButton(row, $"Star{stars}", "icons/star", 58).Action =
+                stars == Stars ? popup.Rate5Stars : popup.Rate14Stars;
         }
 
         return popup.Node;

@@ -5,10 +5,13 @@ public static class CurrencyTemplates
 {
     private const float PillWidth = 142, PillHeight = 34;
 
-    /// <summary>Adds the bar to the top left corner of a node that fills a canvas. Its counters are Lives, Gems and Coins.</summary>
+    /// <summary>
+    /// Adds the bar to the top left corner of a node that fills a canvas. Its counters are Lives, Gems and Coins.
+    /// </summary>
     public static CurrencyUIView AddBar(Node parent)
     {
-        var bar = new Node("CurrencyBar").Sized(CurrencyUIView.CoinsX + PillWidth, 2 * CurrencyUIView.IconY).Anchored(0, 1).Pivoted(0, 1);
+        var bar =
+            new Node("CurrencyBar").Sized(CurrencyUIView.CoinsX + PillWidth, 2 * CurrencyUIView.IconY).Anchored(0, 1).Pivoted(0, 1);
         var status = Counter(bar, "Lives", "icons/heart", CurrencyUIView.LivesX);
         var gems = Counter(bar, "Gems", "icons/gem", CurrencyUIView.GemsX);
         var coins = Counter(bar, "Coins", "icons/coin", CurrencyUIView.CoinsX);

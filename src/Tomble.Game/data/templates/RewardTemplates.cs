@@ -31,7 +31,8 @@ public static class RewardTemplates
         ribbon.Get<Image>().TakesPointer = false;
         PopupAnimationUtility.AnimateScale(ribbon, Ease.OutBack, 0, 1, 0.35f);
         var hint = Kit.Title(root, "reward_collect", 24, 600, Hue.Purple).At(0, -226);
-        hint.Node.Add(new Animator(new Clip("Pulse", 1.4f, t => hint.Node.SetScale(1 + 0.04f * Maths.Wave(t))) { Loops = true }));
+        var pulse = new Clip("Pulse", 1.4f, t => hint.Node.SetScale(1 + 0.04f * Maths.Wave(t))) { Loops = true };
+        hint.Node.Add(new Animator(pulse));
         return root;
     }
 
@@ -54,7 +55,13 @@ public static class RewardTemplates
             Trails = true,
         }));
         var item = entry.Heap == null
-            ? new RewardItemController { spriteRenderer = picture, textMesh = count, parentParticleSystem = sparkles, glowParticleSystem = glow }
+            ? new RewardItemController
+            {
+                spriteRenderer = picture,
+                textMesh = count,
+                parentParticleSystem = sparkles,
+                glowParticleSystem = glow,
+            }
             : new RewardItemParticle
             {
                 spriteRenderer = picture,

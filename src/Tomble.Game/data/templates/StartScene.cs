@@ -29,8 +29,10 @@ public static class StartScene
         Arrive(vudid.Parent!, delay: 0.32f);
         AddLogo(screen);
         AddPlayButton(floor, controller);
-        Kit.RoundButton(screen, "Privacy", "icons/shield", Hue.Blue, 52).Anchored(0, 1).At(40, -40).Action = controller.OpenPolicy;
-        Kit.RoundButton(screen, "Friends", "icons/thumbs-up", Hue.Pink, 52).Anchored(1, 1).At(-40, -40).Action = controller.LoginFb;
+        Kit.RoundButton(screen, "Privacy", "icons/shield", Hue.Blue, 52).Anchored(0, 1).At(40, -40).Action =
+            controller.OpenPolicy;
+        Kit.RoundButton(screen, "Friends", "icons/thumbs-up", Hue.Pink, 52).Anchored(1, 1).At(-40, -40).Action =
+            controller.LoginFb;
     }
 
     private static void AddManager<T>(Node scene) where T : Component, new() => scene.Child(typeof(T).Name).Add<T>();
@@ -94,5 +96,6 @@ public static class StartScene
         screen.Child("FirstSweets").Filling().Add(new Emitter(settings with { Burst = 14, Rate = 0, Loops = false }));
     }
 
-    private static void Arrive(Node node, float delay) => PopupAnimationUtility.AnimateScale(node, Ease.OutBack, 0, 1, 0.5f, delay);
+    private static void Arrive(Node node, float delay) =>
+        PopupAnimationUtility.AnimateScale(node, Ease.OutBack, 0, 1, 0.5f, delay);
 }

@@ -25,7 +25,8 @@ public sealed class PlayerHomeDesignData
     internal void Repair()
     {
         // A room beyond the last may come from a later version of the game: its progress is kept, but it cannot be shown.
-        unlockedRoomData = [.. unlockedRoomData.Where(room => room is { roomId: >= FirstRoomId }).DistinctBy(room => room.roomId)];
+        unlockedRoomData =
+            [.. unlockedRoomData.Where(room => room is { roomId: >= FirstRoomId }).DistinctBy(room => room.roomId)];
         SetUnlockRoom(FirstRoomId);
         if (currentRoomId > LastRoomId || GetCurrentUnlockedRoomData() == null)
         {

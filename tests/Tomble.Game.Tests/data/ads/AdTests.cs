@@ -98,6 +98,10 @@ public sealed class AdTests
     {
         using var game = new GameDriver();
         Assert.All(PlayingTip.All, tip =>
-            Assert.True(CustomLocalization.Get(tip.Key) != null && Picture.Find(tip.Picture) != null && Picture.Find($"twins/{tip.Twin}") != null));
+        {
+            Assert.NotNull(CustomLocalization.Get(tip.Key));
+            Assert.NotNull(Picture.Find(tip.Picture));
+            Assert.NotNull(Picture.Find($"twins/{tip.Twin}"));
+        });
     }
 }

@@ -15,7 +15,8 @@ public sealed class CurrencyBarTests : IDisposable
     [InlineData(true)]
     public void ARegainedLifeIsCreditedOnce(bool withStoreOpen)
     {
-        game.GoHome(player => (player.stamina.count, player.stamina.lastTimeAdded) = (2, Time.UtcNow.AddSeconds(-1790).ToString()));
+        game.GoHome(player =>
+            (player.stamina.count, player.stamina.lastTimeAdded) = (2, Time.UtcNow.AddSeconds(-1790).ToString()));
         if (withStoreOpen)
         {
             game.Press("CurrencyBar/Lives");
@@ -37,7 +38,8 @@ public sealed class CurrencyBarTests : IDisposable
         game.Wait(10);
         game.Press("CurrencyBar/Lives");
 
-        Assert.Equal((true, true, ""), (Bar.staminaText.Node.IsActive, Bar.staminaFullText.IsActive, Bar.staminaStatusText.Text));
+        Assert.Equal((true, true, ""),
+            (Bar.staminaText.Node.IsActive, Bar.staminaFullText.IsActive, Bar.staminaStatusText.Text));
         Assert.False(PopupSystem.Instance.IsShowingPopup());
     }
 
@@ -77,7 +79,8 @@ public sealed class CurrencyBarTests : IDisposable
     {
         game.GoHome();
         Rewards.GrantAndShow(
-            Reward.Coins(300), Reward.Gems(4), Reward.InfiniteLives(5400), Reward.Of(BoosterType.HBomb), Reward.Of(HeadStartBoosterType.Bomb, 3));
+            Reward.Coins(300), Reward.Gems(4), Reward.InfiniteLives(5400), Reward.Of(BoosterType.HBomb),
+            Reward.Of(HeadStartBoosterType.Bomb, 3));
         game.Wait(1);
         var saved = PlayerData.FromJson(game.World.Files.ReadText(SaveFile.Name)!);
         Assert.Equal([2, 2, 2, 3, 2, 2, 2, 5], [.. saved.match3Data.ingameBooster, .. saved.match3Data.headStartBoosterCounts]);

@@ -34,7 +34,8 @@ public sealed class StockTests : IDisposable
     {
         (Lives.count, Lives.lastTimeAdded, Lives.lastTimeInfinityAdded, Lives.infinityTime) = (1, time, time, 600);
 
-        Assert.Equal((0, 5, 0, -1), (Lives.GetRemainingTime(), Lives.count, Lives.GetInfinityRemainingTime(), Lives.infinityTime));
+        Assert.Equal((0, 5, 0, -1),
+            (Lives.GetRemainingTime(), Lives.count, Lives.GetInfinityRemainingTime(), Lives.infinityTime));
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class StockTests : IDisposable
             player.match3Data.AddHeadStartBooster(HeadStartBoosterType.Bomb, change);
         }
 
-        int[] stocks = [player.cointCount, player.gemCount, player.match3Data.ingameBooster[4], player.match3Data.headStartBoosterCounts[2]];
+        int[] stocks =
+            [player.cointCount, player.gemCount, player.match3Data.ingameBooster[4], player.match3Data.headStartBoosterCounts[2]];
         Assert.All(stocks, stock => Assert.Equal(held, stock));
         Assert.Equal(lives, Lives.count);
     }

@@ -4,7 +4,8 @@ public sealed class ReminderTests
 {
     private readonly ManualClock clock = new();
 
-    private static IReadOnlyList<Notification> Schedule => ((DesktopReminders)World.Current.Service<INotificationService>()).Schedule;
+    private static IReadOnlyList<Notification> Schedule =>
+        ((DesktopReminders)World.Current.Service<INotificationService>()).Schedule;
 
     private GameDriver StartAt(int hour, int minute)
     {
@@ -41,7 +42,8 @@ public sealed class ReminderTests
 
         game.World.Quit();
 
-        Notification[] expected = key == null ? [] : [new(GameApp.Title, CustomLocalization.Get(key)!, Time.Now.AddSeconds(inSeconds))];
+        Notification[] expected =
+            key == null ? [] : [new(GameApp.Title, CustomLocalization.Get(key)!, Time.Now.AddSeconds(inSeconds))];
         Assert.Equal(expected, Schedule.Skip(5));
     }
 

@@ -15,7 +15,8 @@ public sealed class RoomWriteBackTests : IDisposable
         return items;
     }
 
-    private static IEnumerable<string> Bought(int room) => Home.GetUnlockedRoomData(room)!.boughtItemData.Select(item => item.id);
+    private static IEnumerable<string> Bought(int room) =>
+        Home.GetUnlockedRoomData(room)!.boughtItemData.Select(item => item.id);
 
     [Fact]
     public void BoughtItemsComeBackInTheRoomsOrder()
@@ -49,7 +50,8 @@ public sealed class RoomWriteBackTests : IDisposable
     {
         ShowRoom()[0].unlocked = true;
         Model.Instance.Restore(PlayerData.FromJson("""
-            {"homeDesignData":{"currentRoomId":2,"unlockedRoomData":[{"roomId":1,"boughtItemData":[{"id":"sofa"}]},{"roomId":2}]}}
+            {"homeDesignData":{"currentRoomId":2,
+             "unlockedRoomData":[{"roomId":1,"boughtItemData":[{"id":"sofa"}]},{"roomId":2}]}}
             """));
 
         Model.SaveNow();

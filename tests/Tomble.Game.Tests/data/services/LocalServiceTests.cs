@@ -44,7 +44,8 @@ public sealed class LocalServiceTests
         }
 
         var files = (MemoryFileStore)game.World.Files;
-        Assert.InRange(files.Names.Where(name => name.StartsWith("logs/", StringComparison.Ordinal)).Sum(files.SizeOf), 1, 2.1 * BoundedFile.MaxBytes);
+        long size = files.Names.Where(name => name.StartsWith("logs/", StringComparison.Ordinal)).Sum(files.SizeOf);
+        Assert.InRange(size, 1, 2.1 * BoundedFile.MaxBytes);
         Assert.EndsWith("line 499\n", files.ReadText(LocalServices.LogFileName));
     }
 }

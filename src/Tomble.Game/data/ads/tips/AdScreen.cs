@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>A screen of the ad service. It fades in over everything, and the game beneath takes no input until it has gone.</summary>
+/// <summary>
+/// A screen of the ad service. It fades in over everything, and the game beneath takes no input until it has gone.
+/// </summary>
 public class AdScreen : Component
 {
     private const float FadeSeconds = 0.25f;
