@@ -19,13 +19,6 @@ public sealed class FoundationShots : IShotSet
 
     private static Shot Still(string name, Action arrange) => new($"foundation-{name}", game =>
     {
-        // TODO(services): drop this once the start scene does it.
-        if (!PopupSystem.IsInstanceExisting)
-        {
-            CustomLocalization.Load();
-            FoundationTemplates.CreatePersistent();
-        }
-
         arrange();
         game.Wait(0.9f);
     });

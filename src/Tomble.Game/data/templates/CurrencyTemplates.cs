@@ -10,8 +10,8 @@ public static class CurrencyTemplates
     /// </summary>
     public static CurrencyUIView AddBar(Node parent)
     {
-        var bar =
-            new Node("CurrencyBar").Sized(CurrencyUIView.CoinsX + PillWidth, 2 * CurrencyUIView.IconY).Anchored(0, 1).Pivoted(0, 1);
+        var bar = new Node("CurrencyBar").Sized(CurrencyUIView.CoinsX + PillWidth, 2 * CurrencyUIView.IconY)
+            .Anchored(0, 1).Pivoted(0, 1);
         var status = Counter(bar, "Lives", "icons/heart", CurrencyUIView.LivesX);
         var gems = Counter(bar, "Gems", "icons/gem", CurrencyUIView.GemsX);
         var coins = Counter(bar, "Coins", "icons/coin", CurrencyUIView.CoinsX);

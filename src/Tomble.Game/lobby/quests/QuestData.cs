@@ -26,8 +26,8 @@ public sealed class QuestData
 
     internal void RefillTexts()
     {
-        data =
-            allQuest.ConvertAll(quest => RecordJson.Write(new Progress { claimed = quest.claimed, currentCount = quest.currentCount }));
+        data = allQuest.ConvertAll(quest =>
+            RecordJson.Write(new Progress { claimed = quest.claimed, currentCount = quest.currentCount }));
         types = allQuest.ConvertAll(quest => quest.GetConfig()?.name ?? "");
     }
 

@@ -71,8 +71,8 @@ public sealed class StockTests : IDisposable
             player.match3Data.AddHeadStartBooster(HeadStartBoosterType.Bomb, change);
         }
 
-        int[] stocks =
-            [player.cointCount, player.gemCount, player.match3Data.ingameBooster[4], player.match3Data.headStartBoosterCounts[2]];
+        var boosters = player.match3Data;
+        int[] stocks = [player.cointCount, player.gemCount, boosters.ingameBooster[4], boosters.headStartBoosterCounts[2]];
         Assert.All(stocks, stock => Assert.Equal(held, stock));
         Assert.Equal(lives, Lives.count);
     }
