@@ -6,14 +6,15 @@ public static class AdTemplates
     public static void ShowConsentForm(Action<bool> answer)
     {
         var (root, canvas) = NewScreen("AdConsent");
-        canvas.Node.AddSheet("Dim", Palette.Dim.WithAlpha(0.6f)).Solid();
-        var frame = Kit.Popup("Form", "consent_title", 500, 350, close: false);
-        frame.Root.SetParent(canvas.Node);
         var screen = root.Add(new AdScreen { Group = canvas.Node.Add<CanvasGroup>() });
-        Kit.Body(frame.Panel, "consent_text", 18, 420, 116).At(0, 56);
-        Kit.Body(frame.Panel, "consent_question", 18, 440, 54).At(0, -36);
-        Kit.Button(frame.Panel, "Refuse", "consent_no", Hue.Blue, 200, 62).At(-106, -110).Action = () => Answer(false);
-        Kit.Button(frame.Panel, "Agree", "consent_yes", Hue.Green, 200, 62).At(106, -110).Action = () => Answer(true);
+
+        // It is a new player's first sight of the game, so it stands between the twins and leaves the title clear.
+        canvas.Node.Child("Blocker").Filling().Add(new Image().Solid());
+        var panel = Kit.Panel(canvas.Node, 430, 262).Anchored(0.5f, 0.02f).At(0, 131).Node;
+        Kit.Body(panel, "consent_text", 17, 366, 92).At(0, 56);
+        Kit.Body(panel, "consent_question", 17, 370, 44).At(0, -14);
+        Kit.Button(panel, "Refuse", "consent_no", Hue.Blue, 176, 58).At(-92, -70).Action = () => Answer(false);
+        Kit.Button(panel, "Agree", "consent_yes", Hue.Green, 176, 58).At(92, -70).Action = () => Answer(true);
         root.KeepAcrossScenes();
 
         void Answer(bool agrees)
