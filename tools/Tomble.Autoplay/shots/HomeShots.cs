@@ -31,6 +31,10 @@ public sealed class HomeShots : IShotSet
             game.PayFor(game.Item("walls"));
             game.ApplyVariant();
         }, wait: 0.15f),
+        AtHome("home-missing-room", 2, 3, game => game.Messages.Clear()) with
+        {
+            Setup = options => options with { Content = options.Content.With("packages/kitchen.room", null) },
+        },
         AtHome("home-rooms", 2, 7, game => game.Press("MainPanel/Rooms"), wait: 2),
     ];
 

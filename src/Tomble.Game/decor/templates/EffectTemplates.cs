@@ -57,7 +57,7 @@ public static class EffectTemplates
         var root = EffectRoot(scene, "Celebration");
         var stage = root.Child("Stage").At(0, 3).Hidden();
         stage.SetScale(1.7f);
-        var confetti = root.Child("Confetti").Sized(110, 0).Ordered(5).Add(new Emitter(Confetti) { PlaysOnEnable = false });
+        var confetti = root.Child("Confetti").Sized(110, 0).Ordered(-1).Add(new Emitter(Confetti) { PlaysOnEnable = false });
         return root.Add(new PostDecorCompleteEffect
         {
             textEffect = Lettering(stage),

@@ -3,7 +3,7 @@ namespace Tomble.Game.Decor;
 /// <summary>The panels over the room. They keep to the edges, or stay small, so that the room can be seen.</summary>
 public static class PanelTemplates
 {
-    private const float BottomRow = 44, VariantSize = 98, VariantStep = 104, MarkerSize = 60;
+    private const float BottomRow = 36, VariantSize = 98, VariantStep = 104, MarkerSize = 60;
 
     public static (DirectUIView Panel, CurrencyUIView Currency) MainPanel(Node canvas)
     {
@@ -15,14 +15,14 @@ public static class PanelTemplates
             currencyPanel = currency.Node,
             settingButton = Kit.RoundButton(root, "Settings", "icons/gear", Hue.Blue, 58).Anchored(1, 1).At(-42, -38),
             playButton = PlayButton(root),
-            roomViewButton = BottomButton("Rooms", "icons/home", 134),
-            editItemsButton = BottomButton("Edit", "icons/brush", 208),
-            shareButton = BottomButton("Share", "icons/share", 282),
+            roomViewButton = BottomButton("Rooms", "icons/home", 126),
+            editItemsButton = BottomButton("Edit", "icons/brush", 188),
+            shareButton = BottomButton("Share", "icons/share", 250),
             lobby = lobby,
         }), currency);
 
         Button BottomButton(string name, string icon, float x) =>
-            Kit.RoundButton(root, name, icon, Hue.Pink, 68).Anchored(0, 0).At(x, BottomRow);
+            Kit.RoundButton(root, name, icon, Hue.Pink, 60).Anchored(0, 0).At(x, BottomRow);
     }
 
     /// <summary>Shared by the info panel and the chooser, so that no press slips through between the two.</summary>
@@ -83,7 +83,7 @@ public static class PanelTemplates
             iconButtonPrefab = parent => Kit.PictureButton(parent, "Item", "icons/edit-item-locked", MarkerSize),
             unlockedSprite = Picture.Get("icons/edit-item"),
             unlockedAllSprite = Picture.Get("icons/edit-item-done"),
-            exitButton = Kit.Button(root, "Done", "home_done", Hue.Green, 170, 66).Anchored(1, 0).At(-100, BottomRow),
+            exitButton = Kit.Button(root, "Done", "home_done", Hue.Green, 170, 62).Anchored(1, 0).At(-98, BottomRow + 2),
         });
     }
 
@@ -103,12 +103,12 @@ public static class PanelTemplates
 
     private static Button PlayButton(Node root)
     {
-        const float Width = 212, Height = 88;
-        var face = root.AddImage("ui/button-green", Width, Height).Named("Play").Anchored(1, 0).At(-Width / 2 - 14, 54).Solid();
+        const float Width = 196, Height = 78;
+        var face = root.AddImage("ui/button-green", Width, Height).Named("Play").Anchored(1, 0).At(-Width / 2 - 10, 44).Solid();
         face.SliceScale = Height / 96;
-        var medal = face.Node.AddImage("ui/round-pink", 70).At(-62, 5).Node;
-        Kit.Number(medal, "", 26, 46, Hue.Pink).At(0, 2);
-        Kit.Title(face.Node, "home_play", 35, 112, Hue.Green).At(31, 8);
+        var medal = face.Node.AddImage("ui/round-pink", 62).At(-59, 4).Node;
+        Kit.Number(medal, "", 24, 42, Hue.Pink).At(0, 2);
+        Kit.Title(face.Node, "home_play", 33, 106, Hue.Green).At(28, 7);
 
         var gleam = face.Material = new Material { ShineWidth = 0.16f };
         face.Node.Add(new Animator(new Clip("Gleam", 4, t => gleam.Shine = 5 * t - 4) { Loops = true }));

@@ -1,10 +1,9 @@
 namespace Tomble.Game.Decor;
 
-/// <summary>The room page: the rooms as framed pictures along a winding path.</summary>
+/// <summary>The room page: the rooms as numbered, framed pictures in a zigzag.</summary>
 public static class RoomPageTemplate
 {
     private const float CardWidth = 284, CardHeight = 192, ColumnStep = 156, UpperRow = 76, LowerRow = -146, FrameWidth = 11;
-    private const int StonesBetweenCards = 14;
 
     public static RoomScrollPageView Build(Node canvas)
     {
@@ -12,9 +11,6 @@ public static class RoomPageTemplate
         page.AddSheet("Dim", Palette.Dim).Solid();
         Kit.Ribbon(page, "home_rooms", 340, y: 220);
         var rooms = RoomDataTable.Instance.data;
-        for (int i = 1; i < rooms.Length; i++)
-            AddPath(page, PlaceOf(i - 1, rooms.Length), PlaceOf(i, rooms.Length));
-
         return page.Add(new RoomScrollPageView
         {
             roomElements = [.. rooms.Select((room, i) => Card(page, room, PlaceOf(i, rooms.Length)))],
@@ -25,12 +21,6 @@ public static class RoomPageTemplate
 
     private static Vector2 PlaceOf(int index, int count) =>
         new((index - (count - 1) / 2f) * ColumnStep, index % 2 == 0 ? UpperRow : LowerRow);
-
-    private static void AddPath(Node page, Vector2 from, Vector2 to)
-    {
-        for (int i = 1; i < StonesBetweenCards; i++)
-            page.AddImage("ui/hole-round", 9).Tinted(Palette.Gold).At(Vector2.Lerp(from, to, (float)i / StonesBetweenCards));
-    }
 
     private static Node Card(Node page, RoomData room, Vector2 place)
     {
@@ -51,6 +41,9 @@ public static class RoomPageTemplate
         var plate = frame.AddImage("ui/button-pink", 190, 42).At(0, 14 - CardHeight / 2);
         plate.SliceScale = 42 / 96f;
         Kit.Title(plate.Node, DecorNames.RoomKey(room.name), 18, 164, Hue.Pink).At(0, 3);
+        Kit.Number(frame.AddImage("ui/round-pink", 44).Anchored(0, 1).At(12, -12).Node, $"{room.id}", 19, on: Hue.Pink).At(0, 1);
+        if (open.Picture is { } poster)
+            open.Prepare(poster);
         node.Add(new RoomPageElement { unlockRoom = open.Node, lockRoom = locked.Node, unlockRoomImage = open });
         return node;
     }

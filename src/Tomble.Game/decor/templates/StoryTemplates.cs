@@ -37,7 +37,7 @@ public static class StoryTemplates
                 dialogText = text,
                 skipButton = skip,
                 tombleImage = tomble,
-                tombleImages = Twins("tomble-wave", "tomble-cheer", "tomble-think", "tomble-point", "tomble-love"),
+                tombleImages = Twins("tomble-wave", "tomble-cheer", "tomble-think", "tomble-point"),
                 reminderDialogText = reminderText,
                 reminderSkipButton = playOn,
                 reminderImage = reminderTwins,
@@ -68,6 +68,9 @@ public static class StoryTemplates
         var speech = character.Child("Speaker").At(190, 100);
         var (box, tail, text) = TutorialTemplates.SpeechBox(speech);
         tail.At(46, tail.AnchoredPosition.Y);
+
+        // The stressed words are lime green, which needs an outline to be read on cream.
+        text.Node.Get<Label>().Tinted(Palette.Cream).Style = TextStyles.On(Hue.Caramel) with { Shadow = 0, LetterSpacing = 0.02f };
 
         return root.Add(new TutorialView
         {

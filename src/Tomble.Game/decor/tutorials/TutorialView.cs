@@ -6,6 +6,9 @@ public sealed class TutorialView : Component
     private const float TriggerMargin = 62 / 2.5f, TextPopScale = 0.8f, TextPopTime = 0.2f;
     private const float scaleFromCameraToCanvas = HomeSpace.CanvasPerUnit;
 
+    // Nearer to the bottom than this, the hand comes from above.
+    private const float HandLength = 70;
+
     private Color panelColor;
     private Vector2 textBaseScale;
     private Action? placeHighlight, placeHand;
@@ -80,7 +83,11 @@ public sealed class TutorialView : Component
 
     public void SetHand(Node target, Vector2 offset = default)
     {
-        placeHand = () => handRoot.Position = Seen(target, target.Position) + offset * scaleFromCameraToCanvas;
+        placeHand = () =>
+        {
+            handRoot.Position = Seen(target, target.Position) + offset * scaleFromCameraToCanvas;
+            handRoot.Scale = new Vector2(1, handRoot.LocalPosition.Y - Node.Rect.Min.Y < HandLength ? -1 : 1);
+        };
         placeHand();
         handRoot.SetActive(true);
     }
