@@ -1,0 +1,61 @@
+namespace Tomble.Desktop.Tests;
+
+public sealed class ProgramTests
+{
+    [LinuxFact]
+    public void A_click_on_Play_changes_the_picture_and_a_signal_ends_the_game_quietly()
+    {
+        using var desk = new Desk();
+        using var twin = new GameDriver(meetsConsentForm: true);
+        twin.Wait(3);
+        var game = desk.OpenGame();
+
+        desk.ClickUntilThePictureChanges(twin.ScreenPointOf(twin.Find("Agree")));
+        desk.ClickUntilThePictureChanges(twin.ScreenPointOf(twin.Find("Play")));
+
+        Assert.Equal((0, ""), desk.Signal(game, "TERM"));
+    }
+
+    [LinuxFact]
+    public void A_second_copy_is_turned_away_and_the_first_goes_on()
+    {
+        using var desk = new Desk();
+        var first = desk.OpenGame();
+
+        var (code, errors) = Desk.End(desk.StartGame());
+
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+        Assert.Equal(0, desk.Signal(first, "TERM").Code);
+    }
+
+    [LinuxFact]
+    public void A_bad_start_gets_a_message_and_touches_nothing()
+    {
+        using var desk = new Desk();
+
+        var unknownOption = Desk.End(desk.StartGame("--fullscreen"));
+        var noDisplay = Desk.End(desk.Start("env", "-u", "DISPLAY", "dotnet", Desk.Program, "--data", desk.DataFolder));
+
+        Assert.Equal(2, unknownOption.Code);
+        Assert.StartsWith("usage:", unknownOption.Errors);
+        Assert.Equal((1, "The game cannot open a window: there is no display."), noDisplay);
+        Assert.False(Directory.Exists(desk.DataFolder));
+    }
+
+    [LinuxFact]
+    public void A_crash_leaves_a_report_and_says_where()
+    {
+        using var desk = new Desk();
+        // A copy of the program beside an empty content folder cannot find its pictures.
+        string broken = Directory.CreateDirectory(Path.Combine(desk.DataFolder, "broken", "content")).Parent!.FullName;
+        Desk.End(desk.Start("cp", "-r", Path.GetDirectoryName(Desk.Program) + "/.", broken));
+
+        var (code, errors) = Desk.End(desk.Start("dotnet", Path.Combine(broken, "Tomble.dll"), "--data", desk.DataFolder));
+
+        string report = Assert.Single(Directory.GetFiles(desk.DataFolder, "crash-*.txt"));
+        Assert.Equal(3, code);
+        Assert.Contains(report, errors);
+        Assert.Contains("Exception", File.ReadAllText(report));
+    }
+}

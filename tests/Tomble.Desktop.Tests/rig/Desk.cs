@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace Tomble.Desktop.Tests;
+
+/// <summary>A private X display, exactly as large as the window, and a data folder: a place to start the real program.</summary>
+internal sealed class Desk : IDisposable
+{
+    public const int Width = 1280, Height = 720;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tomble-");
+    private readonly List<Process> processes = [];
+    private readonly string display = "";
+
+    public Desk()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => Path.Combine(folder.FullName, "data");
+
+    public static string Program
+    {
+        get
+        {
+            var own = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(own.Parent!.Parent!.FullName, "Tomble.Desktop", own.Name, "Tomble.dll");
+        }
+    }
+
+    public static void Until(Func<bool> condition, string description)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {description}.");
+    }
+
+    public static (int Code, string Errors) End(Process process)
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
+    }
+
+    public Process StartGame(params string[] options) => Start("dotnet", [Program, "--data", DataFolder, .. options]);
+
+    /// <summary>Starts the game and waits for its first picture.</summary>
+    public Process OpenGame(params string[] options)
+    {
+        var game = StartGame(options);
+        Until(() => game.HasExited || Look().Count(byteValue => byteValue > 128) > 100, "the start screen is shown");
+        Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+        return game;
+    }
+
+    public (int Code, string Errors) Signal(Process process, string signal)
+    {
+        End(Start("sh", "-c", $"kill -{signal} {process.Id}"));
+        return End(process);
+    }
+
+    public void Xdotool(params object[] words) => Assert.Equal(0, End(Start("xdotool", [.. words.Select(word => $"{word}")])).Code);
+
+    /// <summary>Clicks a screen point of the game, whose y runs upwards.</summary>
+    public void Click(Vector2 point) => Xdotool("mousemove", (int)point.X, Height - (int)point.Y, "click", 1);
+
+    public void ClickUntilThePictureChanges(Vector2 point)
+    {
+        Thread.Sleep(1000);
+        byte[] before = Look();
+        Until(() =>
+        {
+            Click(point);
+            return ChangeSince(before) > 0.3;
+        }, $"a click at {point} changes the picture");
+    }
+
+    /// <summary>The colour bytes of a coarse grid of the screen's pixels.</summary>
+    public byte[] Look()
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int first = dump.Length - Width * Height * 4;
+        return
+        [
+            .. from y in Enumerable.Range(0, Height / 20)
+               from x in Enumerable.Range(0, Width / 20)
+               from channel in Enumerable.Range(0, 3)
+               select dump[first + (y * Width + x) * 20 * 4 + channel],
+        ];
+    }
+
+    /// <summary>The share of the screen that differs clearly from an earlier look.</summary>
+    public double ChangeSince(byte[] earlier) => Look().Zip(earlier).Average(pair => Math.Abs(pair.First - pair.Second) > 24 ? 1 : 0);
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("XDG_CURRENT_DESKTOP");
+        start.Environment["SDL_AUDIO_DRIVER"] = "none-at-all";
+        processes.Add(Process.Start(start)!);
+        return processes[^1];
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(processes))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        folder.Delete(recursive: true);
+    }
+}
