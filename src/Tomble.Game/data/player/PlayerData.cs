@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tomble.Game;
 
 /// <summary>
@@ -49,6 +51,10 @@ public sealed partial class PlayerData
     public int gameCount;
     public string nextDayCountdownStart = "";
     public float remainingCountdownTime;
+
+    /// <summary>What a won level has yet to pay; see <see cref="WinReward"/>. Only in the file while there is any.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int owedCoinCount, owedGemCount;
 
     /// <summary>The one live record. A cloud restore replaces it, so do not keep it across scenes.</summary>
     public static PlayerData current => Model.Instance.Record;

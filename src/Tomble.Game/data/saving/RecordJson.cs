@@ -43,6 +43,7 @@ public static class RecordJson
             var kind = field.FieldType.IsValueType ? typeof(Nullable<>).MakeGenericType(field.FieldType) : field.FieldType;
             var lenient = type.CreateJsonPropertyInfo(kind, member.Name);
             lenient.Get = get;
+            lenient.ShouldSerialize = member.ShouldSerialize;
             lenient.Set = (record, value) => set(record, value ?? get(record));
             return lenient;
         }

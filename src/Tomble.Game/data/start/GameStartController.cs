@@ -32,6 +32,7 @@ public sealed class GameStartController : Component
 
     protected override void OnStart()
     {
+        WinReward.Pay();
         GameNotificationManager.Instance.Initialize();
         PopupSystem.Instance.PlaySFXOnShowEvent += type => PlayPopupSound(type, AudioClipId.PopupOpen);
         PopupSystem.Instance.PlaySFXOnCloseEvent += type => PlayPopupSound(type, AudioClipId.PopupClose);

@@ -3,10 +3,13 @@ namespace Tomble.Game.Popup;
 /// <summary>A popup that springs open and fades shut in the standard way, raising the three animation events.</summary>
 public class AnimatedPopup : PopupBase
 {
-    private const float ShowScale = 0.25f, ShowSeconds = 0.25f;
+    private const float ShowSeconds = 0.25f;
     private const float CloseScale = 0.8f, CloseSeconds = 0.1f;
 
     private Node? shield;
+
+    /// <summary>The scale it springs open from.</summary>
+    protected virtual float ShowScale => 0.25f;
 
     public override void Show()
     {

@@ -24,7 +24,8 @@ public static class LetterTemplates
         });
     }
 
-    private static Node[] Letters(Node parent, string text, float y)
+    /// <summary>One node for each letter of a centred line; its first child carries the label.</summary>
+    public static Node[] Letters(Node parent, string text, float y)
     {
         var characters = new StringInfo(text);
         Label[] labels =

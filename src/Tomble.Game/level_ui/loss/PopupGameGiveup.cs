@@ -1,0 +1,31 @@
+namespace Tomble.Game;
+
+/// <summary>Abandons the level for a retry or for home. Either costs a life and counts as a loss.</summary>
+public sealed class PopupGameGiveup : LevelPopup
+{
+    private string sceneName = LoadSceneUtility.HomeDesignSceneName;
+
+    public void PressConfirm()
+    {
+        if (LevelFlow.RequireLife())
+            GiveUp(LoadSceneUtility.Match3SceneName);
+    }
+
+    public void PressHomeDesign() => GiveUp(LoadSceneUtility.HomeDesignSceneName);
+
+    public void LoadNewScene() => LevelFlow.Load(sceneName);
+
+    private void GiveUp(string nextScene)
+    {
+        AcceptEvent?.Invoke(null);
+        sceneName = nextScene;
+
+        // A cascade still running behind the loading screen must not give the level a second result.
+// TODO(levelui):        Live<GameMain>.OrNull?.isGameResult = true;
+        PlayerData.current.tempData.loseLevelCount++;
+        GlobalEventObserver.InvokeFinishLevelEvent(false, 0);
+        Wallet.ChangeLives(-1);
+        LoadNewScene();
+        Freeze();
+    }
+}
