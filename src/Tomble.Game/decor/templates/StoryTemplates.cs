@@ -69,8 +69,9 @@ public static class StoryTemplates
         var (box, tail, text) = TutorialTemplates.SpeechBox(speech);
         tail.At(46, tail.AnchoredPosition.Y);
 
-        // The stressed words are lime green, which needs an outline to be read on cream.
-        text.Node.Get<Label>().Tinted(Palette.Cream).Style = TextStyles.On(Hue.Caramel) with { Shadow = 0, LetterSpacing = 0.02f };
+        // The stressed words are lime green, which cannot be read on cream.
+        box.Color = tail.Get<Image>().Color = Color.Hex(0x7040c8);
+        text.Node.Get<Label>().Color = Palette.Cream;
 
         return root.Add(new TutorialView
         {
