@@ -96,7 +96,8 @@ public sealed class RoomTests : HomeTest
 
         // Still behind the loading screen, with the kitchen's items in memory.
         Restart();
-        Assert.Equal((1, 16, 2), (Game.Home.roomData!.id, Game.Home.designController.GetUnlockedItemCount(), Data("floor").variantIndex));
+        Assert.Equal(1, Game.Home.roomData!.id);
+        Assert.Equal((16, 2), (Game.Home.designController.GetUnlockedItemCount(), Data("floor").variantIndex));
         Game.ChangeRoom(2);
         Assert.Equal(1, Game.Home.designController.GetUnlockedItemCount());
     }

@@ -4,7 +4,8 @@ namespace Tomble.Autoplay;
 
 public sealed partial class GameDriver
 {
-    public GameDecorController Home => World.Scenes.Find<GameDecorController>() ?? throw new InvalidOperationException("Not at home.");
+    public GameDecorController Home =>
+        World.Scenes.Find<GameDecorController>() ?? throw new InvalidOperationException("Not at home.");
 
     public bool IsDialogueShown => World.Scenes.Find<DialogueView>() is { IsOpen: true };
 
@@ -33,7 +34,8 @@ public sealed partial class GameDriver
                 {
                     id = item.Id,
                     variantIndex = variant,
-                    variantUnlockedBits = item.VariantCosts.Index().Sum(cost => cost.Item == "free" || cost.Index == variant ? 1 << cost.Index : 0),
+                    variantUnlockedBits = item.VariantCosts.Index()
+                        .Sum(cost => cost.Item == "free" || cost.Index == variant ? 1 << cost.Index : 0),
                 }),
         ];
     }
@@ -63,7 +65,7 @@ public sealed partial class GameDriver
         Until(() => step.finish, 1);
     }
 
-    /// <summary>Plays on through dialogues, tutorials and the celebration, until the player is free, or a popup is open.</summary>
+    /// <summary>Plays through dialogues, tutorials and the celebration, until the player is free, or a popup is open.</summary>
     public void SettleAtHome()
     {
         for (int round = 0; round < 50; round++)
@@ -118,7 +120,7 @@ public sealed partial class GameDriver
         Until(() => !LoadSceneUtility.IsLoading && Home.roomData?.id == roomId);
     }
 
-    /// <summary>Presses the home screen's Play, past a rest reminder, until the level's start popup or the lives store opens.</summary>
+    /// <summary>Presses Play at home, past a rest reminder, until the level's start popup or the lives store opens.</summary>
     public void PressHomePlay()
     {
         Press("MainPanel/Play");

@@ -12,7 +12,8 @@ public sealed class HomeShots : IShotSet
     private static IEnumerable<Shot> Rooms => RoomSource.All(ContentFolder.Bundled.Root).SelectMany(room => (Shot[])
     [
         AtHome($"room-{room.Layout.Id}-0-shabby", room.Layout.Id, 0),
-        .. Families.Select((family, i) => AtHome($"room-{room.Layout.Id}-{i + 1}-{family}", room.Layout.Id, int.MaxValue, variant: i)),
+        .. Families.Select((family, i) =>
+            AtHome($"room-{room.Layout.Id}-{i + 1}-{family}", room.Layout.Id, int.MaxValue, variant: i)),
         AtHome($"room-{room.Layout.Id}-4-edit", room.Layout.Id, 10, game => game.Press("MainPanel/Edit")),
     ]);
 
@@ -47,7 +48,8 @@ public sealed class HomeShots : IShotSet
             PlayerData.current.match3Data.levelPlayedSinceReminder = 20;
             game.Press("MainPanel/Play");
         }),
-        .. Enumerable.Range(0, 6).Select(step => new Shot($"home-tutorial-{step + 1}", game => TutorialStep(game.GoHome(), step))),
+        .. Enumerable.Range(0, 6).Select(step =>
+            new Shot($"home-tutorial-{step + 1}", game => TutorialStep(game.GoHome(), step))),
         .. Enumerable.Range(0, 2).Select(step => AtHome($"home-tutorial-{step + 7}", 1, 15, game =>
         {
             FinishRoom(game);
@@ -58,7 +60,8 @@ public sealed class HomeShots : IShotSet
     private static IEnumerable<Shot> Celebration => new[] { 0.8f, 2.2f, 6.6f, 11, 15.6f }.Select(
         (time, i) => AtHome($"home-celebration-{i + 1}", 1, 15, FinishRoom, wait: time));
 
-    private static Shot AtHome(string name, int room, int items, Action<GameDriver>? act = null, int variant = 0, float wait = 0.8f) =>
+    private static Shot AtHome(
+        string name, int room, int items, Action<GameDriver>? act = null, int variant = 0, float wait = 0.8f) =>
         new(name, game =>
         {
             game.GoHome(player => GameDriver.Furnish(player, room, items, variant));

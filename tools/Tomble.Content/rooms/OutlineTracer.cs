@@ -47,12 +47,14 @@ public static class OutlineTracer
         }
     }
 
-    /// <summary>Keeps the point that strays furthest from the straight line, until none strays; the last point is left out.</summary>
+    /// <summary>Keeps the point that strays furthest from the line, until none strays; the last point is left out.</summary>
     private static IEnumerable<Vector2> Simplify(List<Vector2> points, int first, int last)
     {
         Vector2 from = points[first], line = points[last] - from;
         int furthest = Enumerable.Range(first, last - first).MaxBy(Distance);
-        return Distance(furthest) <= Tolerance ? [from] : Simplify(points, first, furthest).Concat(Simplify(points, furthest, last));
+        return Distance(furthest) <= Tolerance
+            ? [from]
+            : Simplify(points, first, furthest).Concat(Simplify(points, furthest, last));
 
         float Distance(int i)
         {

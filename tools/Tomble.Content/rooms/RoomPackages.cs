@@ -18,7 +18,8 @@ public static class RoomPackages
     public static IReadOnlyList<string> Build(string contentFolder)
     {
         List<RoomSource> rooms = [.. RoomSource.All(contentFolder)];
-        List<string> errors = [.. rooms.SelectMany(room => room.Mistakes().Select(mistake => $"{room.LayoutPath}: error: {mistake}"))];
+        List<string> errors =
+            [.. rooms.SelectMany(room => room.Mistakes().Select(mistake => $"{room.LayoutPath}: error: {mistake}"))];
         if (errors.Count > 0)
             return errors;
 

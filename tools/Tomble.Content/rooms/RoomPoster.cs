@@ -16,17 +16,19 @@ internal static partial class RoomPoster
     public static string Draw(RoomSource room)
     {
         var items = room.Layout.Items;
-        var layers = items.SelectMany(item => item.Layers).Select(layer => layer with { Picture = RoomLayout.PictureName(layer.Picture, 0) });
+        var layers = items.SelectMany(item => item.Layers)
+            .Select(layer => layer with { Picture = RoomLayout.PictureName(layer.Picture, 0) });
         var parts = items.Select(item => item.Character).OfType<RoomLayout.Figure>().SelectMany(figure => figure.Parts
             .Where(part => part.Motion != CharacterMotion.Blink)
             .Select(part => new RoomLayout.Layer(part.Picture, figure.Order)));
-        string[] pictures =
-            [RoomLayout.ShellPicture, .. layers.Concat(parts).OrderBy(layer => layer.Order).Select(layer => layer.Picture), RoomLayout.LightPicture];
+        var furniture = layers.Concat(parts).OrderBy(layer => layer.Order).Select(layer => layer.Picture);
+        string[] pictures = [RoomLayout.ShellPicture, .. furniture, RoomLayout.LightPicture];
 
         return new XElement(
             Svg + "svg",
             new XAttribute("viewBox", $"{Crop.Min.X} {Crop.Min.Y} {Crop.Width} {Crop.Height}"),
-            Placed(Crop with { Min = Vector2.Zero, Max = Crop.Size }).Skip(2),
+            new XAttribute("width", Crop.Width),
+            new XAttribute("height", Crop.Height),
             pictures.Select((name, i) => Embed(room.Svg(name), $"p{i}-"))).ToString(SaveOptions.DisableFormatting);
     }
 
@@ -34,9 +36,10 @@ internal static partial class RoomPoster
     private static XElement Embed(string svg, string prefix)
     {
         var root = XElement.Parse(IdOrReference().Replace(svg, match => match.Value + prefix));
+        var frame = new XElement(Svg + "rect", Placed(Picture.FromSvg(prefix, svg).Frame));
         return new XElement(
             Svg + "g",
-            new XElement(Svg + "clipPath", new XAttribute("id", prefix), new XElement(Svg + "rect", Placed(Picture.FromSvg(prefix, svg).Frame))),
+            new XElement(Svg + "clipPath", new XAttribute("id", prefix), frame),
             new XElement(
                 Svg + "g",
                 new XAttribute("clip-path", $"url(#{prefix})"),

@@ -6,7 +6,7 @@ using Tomble.Game.Decor;
 
 namespace Tomble.Playtest;
 
-/// <summary>Traces the touch outlines of the rooms' new and changed pictures. It lives here because it needs the rasteriser.</summary>
+/// <summary>Traces the touch outlines of the rooms' new and changed pictures. It is here for the rasteriser.</summary>
 internal sealed class OutlinesVerb : Verb
 {
     private const int CellPixels = 5;

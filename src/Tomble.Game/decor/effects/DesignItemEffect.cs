@@ -37,7 +37,8 @@ public sealed class DesignItemEffect : Component
     {
         if (targetRenderer?.Node is not { } layer)
             return;
-        float squash = changeScaleEvaluator.Evaluate(Maths.Clamp01(((layer.Size.X + layer.Size.Y) / 2 - SmallestSize) / SizeRange));
+        float meanSize = (layer.Size.X + layer.Size.Y) / 2;
+        float squash = changeScaleEvaluator.Evaluate(Maths.Clamp01((meanSize - SmallestSize) / SizeRange));
         layer.KillTweens();
         layer.Scale = new Vector2(1 + squash, 1 - squash);
         layer.ScaleTo(1, ChangeTime).SetEase(changeScaleCurve);

@@ -25,6 +25,7 @@ public static class LayerEffects
     {
         var previous = layer.Material;
         var wiping = layer.Material = blend with { WipeSource = older, Wipe = start };
-        return Tween.Value(layer, start, 1, duration, progress => wiping.Wipe = progress).OnComplete(() => layer.Material = previous);
+        return Tween.Value(layer, start, 1, duration, progress => wiping.Wipe = progress)
+            .OnComplete(() => layer.Material = previous);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tomble.Game.Decor;
 
-/// <summary>The celebration of a finished room: lettering and confetti, then the whole makeover once more, item by item.</summary>
+/// <summary>The celebration of a finished room: lettering and confetti, then the makeover again, item by item.</summary>
 public sealed class PostDecorCompleteEffect : Component
 {
     private const float LetteringCameraSize = 25, LetteringTime = 5.5f, ShabbyTime = 3, AfterglowTime = 4.5f;
@@ -115,7 +115,8 @@ public sealed class PostDecorCompleteEffect : Component
         stage.Scale *= cameraSize / LetteringCameraSize;
         confettiParticleSystem.Node.Position = confettiParticleSystem.Node.Position with { Y = -cameraSize };
         confettiParticleSystem.Play();
-        Brighten(brightMaterial, WarmBrightness, 0.5f).SetDelay(0.35f).OnComplete(() => AudioManager.Play_SFX(AudioClipId.DecorComplete));
+        Brighten(brightMaterial, WarmBrightness, 0.5f).SetDelay(0.35f)
+            .OnComplete(() => AudioManager.Play_SFX(AudioClipId.DecorComplete));
     }
 
     private void Reapply(DesignItemView item, int variant, int firstBurst)

@@ -48,8 +48,9 @@ public sealed partial class DesignController
         foreach (var item in remainingItems)
         {
             var icon = item.GetIcon();
-            bool awaitsPrevious = remainingItems.Exists(other => other != bought && other.GetId() == item.previousId);
-            if (activeIconList.Count >= most || activeIconList.Contains(icon) || awaitsPrevious || !item.IsDependenciesUnlocked(bought))
+            bool isDue = item.IsDependenciesUnlocked(bought)
+                && !remainingItems.Exists(other => other != bought && other.GetId() == item.previousId);
+            if (activeIconList.Count >= most || activeIconList.Contains(icon) || !isDue)
                 continue;
             icon.SetActive(true);
             activeIconList.Add(icon);

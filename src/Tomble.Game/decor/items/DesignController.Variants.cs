@@ -9,7 +9,7 @@ public sealed partial class DesignController
         if (data.unlocked)
             data.keptVariantIndex = data.variantIndex;
         var previews = PreviewsOf(item);
-        Currency?[] costs = [.. previews.Select((_, i) => data.IsVariantUnlocked(i) ? null : data.variantCosts.ElementAtOrDefault(i))];
+        Currency?[] costs = [.. previews.Select((_, i) => data.CostLeft(i))];
         variantSelectView.Setup(data, previews, costs, item.GetIcon().Position, data.unlocked);
         variantSelectView.Run(variantSelectView.SelectVariantCoroutine(Math.Max(0, data.variantIndex)));
 
@@ -40,7 +40,7 @@ public sealed partial class DesignController
             return;
         int variant = data.variantIndex;
         var player = PlayerData.current;
-        switch (data.IsVariantUnlocked(variant) ? null : data.variantCosts.ElementAtOrDefault(variant))
+        switch (data.CostLeft(variant))
         {
             case null or { type: CurrencyType.None }:
                 Succeed();
@@ -69,7 +69,7 @@ public sealed partial class DesignController
         }
     }
 
-    /// <summary>Leaves the item in the variant that the player owns; one that was just paid for becomes theirs all the same.</summary>
+    /// <summary>Leaves the item in the variant that the player owns; one just paid for is theirs all the same.</summary>
     public void ExitItemVariant()
     {
         if (selectedItem is not { primaryData: var data } item)

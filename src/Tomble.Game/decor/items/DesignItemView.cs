@@ -104,5 +104,6 @@ public sealed class DesignItemView : Component
 
     /// <summary>While another item shows one of some variants, one variant of this item stands somewhere else.</summary>
     public sealed record ChangeVisual(
-        bool changePosition, Vector2 offset, DesignItemView designItemView, int whichIndex, int[] dependenceDesignItemVoewIndexes);
+        bool changePosition, Vector2 offset, DesignItemView designItemView, int whichIndex,
+        int[] dependenceDesignItemVoewIndexes);
 }

@@ -1,6 +1,6 @@
 namespace Tomble.Game.Decor;
 
-/// <summary>The main panel: the buttons around the room, which slide off the screen's edges when another panel takes over.</summary>
+/// <summary>The main panel: the buttons around the room, which slide off the screen when another panel takes over.</summary>
 public sealed class DirectUIView : Component
 {
     private const float OffEdge = 1.2f;

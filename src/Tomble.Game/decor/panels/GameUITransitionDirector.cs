@@ -52,7 +52,11 @@ public sealed class GameUITransitionDirector : Component
         On(UITransitionEventId.ApplyOrExitVariant, CloseChooser);
         On(UITransitionEventId.ShowEdit, () => LeaveMainPanel(withCurrencyPanel: true), editRoomView.Show);
         On(UITransitionEventId.HideEdit, ReturnToMainPanel, editRoomView.Hide);
-        On(UITransitionEventId.ShowRoomView, () => roomPageView.Node.SetActive(true), () => LeaveMainPanel(withCurrencyPanel: true));
+        On(UITransitionEventId.ShowRoomView, () =>
+        {
+            roomPageView.Node.SetActive(true);
+            LeaveMainPanel(withCurrencyPanel: true);
+        });
         On(UITransitionEventId.HideRoomView, () => roomPageView.Node.SetActive(false), ReturnToMainPanel);
         On(UITransitionEventId.ShowDialog, () => LeaveMainPanel(withCurrencyPanel: true));
         On(UITransitionEventId.HideDialog, ReturnToMainPanel);

@@ -10,9 +10,10 @@ public static class HomeSpace
     public const float CanvasPerUnit = 8.2f;
 
     /// <summary>The point of <paramref name="widget"/>'s canvas at which a point of the room is seen.</summary>
-    public static Vector2 Over(Vector2 roomPoint, Node widget) => Camera.Main!.MapTo(widget.FindInParents<Canvas>()!.Camera, roomPoint);
+    public static Vector2 Over(Vector2 roomPoint, Node widget) =>
+        Camera.Main!.MapTo(widget.FindInParents<Canvas>()!.Camera, roomPoint);
 
     /// <summary>Puts a panel above or below a point of the room, towards the middle of the screen.</summary>
     public static void PlaceBeside(this Node panel, Vector2 roomPoint, float worldDistance) =>
-        panel.Position = Over(roomPoint, panel) + new Vector2(0, (roomPoint.Y > 0 ? -worldDistance : worldDistance) * CanvasPerUnit);
+        panel.Position = Over(roomPoint, panel) + new Vector2(0, roomPoint.Y > 0 ? -1 : 1) * worldDistance * CanvasPerUnit;
 }

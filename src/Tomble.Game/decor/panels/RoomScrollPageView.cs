@@ -67,6 +67,7 @@ public sealed class RoomScrollPageView : Component
         if (RoomDataTable.Instance.GetRoomDataWithId(roomId) is not { } room)
             return;
         unlockCountText.Node.Parent?.SetActive(true);
-        unlockCountText.Text = $"{playerHomeDesignData.GetUnlockedRoomData(roomId)?.boughtItemData.Count ?? 0}/{room.maxItemCount}";
+        int bought = playerHomeDesignData.GetUnlockedRoomData(roomId)?.boughtItemData.Count ?? 0;
+        unlockCountText.Text = $"{bought}/{room.maxItemCount}";
     }
 }

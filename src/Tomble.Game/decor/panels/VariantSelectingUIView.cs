@@ -100,8 +100,7 @@ public sealed class VariantSelectingUIView : Component
         selectedOutline.LocalPosition = elements[index].button.Node.LocalPosition;
         ChangeEvent?.Invoke(index);
         predicateResult = ApplyPredicateEvent?.Invoke() ?? false;
-        bool needsAd = itemData?.IsVariantUnlocked(index) == false
-            && itemData.variantCosts.ElementAtOrDefault(index) is { type: CurrencyType.Ads };
+        bool needsAd = itemData?.CostLeft(index) is { type: CurrencyType.Ads };
         applyImage.Picture = !predicateResult ? applySpriteDisable : needsAd ? applySpriteAd : applySpriteNormal;
     }
 

@@ -30,6 +30,9 @@ public sealed class DesignItemData
 
     public bool IsVariantUnlocked(int index) => (variantUnlockedBits & 1 << index) != 0;
 
+    /// <summary>What applying a variant would cost now; null when it is owned.</summary>
+    public Currency? CostLeft(int index) => IsVariantUnlocked(index) ? null : variantCosts.ElementAtOrDefault(index);
+
     public void UnlockVariant(int index) => variantUnlockedBits |= 1 << index;
 
     public bool IsAllVariantUnlocked() => Enumerable.Range(0, Math.Max(0, variantCount)).All(IsVariantUnlocked);

@@ -40,7 +40,8 @@ public sealed record RoomLayout
     };
 
     public sealed record Item(
-        string Id, string DisplayName, int Price, string[] VariantCosts, DesignItemEffectType Effect, float[] Icon, Layer[] Layers)
+        string Id, string DisplayName, int Price, string[] VariantCosts, DesignItemEffectType Effect, float[] Icon,
+        Layer[] Layers)
     {
         public string PreviousId { get; init; } = "";
 

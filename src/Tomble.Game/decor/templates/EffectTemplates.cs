@@ -7,7 +7,8 @@ public static class EffectTemplates
     private const string LetteringLayer = "Lettering";
 
     private static readonly Color[] Golds = [Color.White, Color.Hex(0xfff9a8), Palette.Gold];
-    private static readonly Color[] Sweets = [.. new[] { 0xf92a44, 0xff8410, 0xffd91f, 0x4fcb24, 0x1e9cf7, 0xa54ae8, 0xff8fae }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Sweets =
+        [.. new[] { 0xf92a44, 0xff8410, 0xffd91f, 0x4fcb24, 0x1e9cf7, 0xa54ae8, 0xff8fae }.Select(rgb => Color.Hex(rgb))];
     private static readonly Curve MoreForLarger = Curve.Through(0, 0.7f, 0.9f, 1);
     private static readonly Curve ThereAndBack = Curve.Through(0, 1, 0);
 

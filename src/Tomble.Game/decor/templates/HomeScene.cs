@@ -38,7 +38,12 @@ public static class HomeScene
             currencyView = currency,
             itemEffectHandler = EffectTemplates.ItemEffects(scene),
         });
-        var share = controllers.Add(new ShareButton { uiCamera = photoCamera, uiCanvas = canvas.Camera.Node, designController = design });
+        var share = controllers.Add(new ShareButton
+        {
+            uiCamera = photoCamera,
+            uiCanvas = canvas.Camera.Node,
+            designController = design,
+        });
         var director = controllers.Add(new GameUITransitionDirector
         {
             variantSelectView = chooser,

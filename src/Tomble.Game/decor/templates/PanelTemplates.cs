@@ -98,7 +98,8 @@ public static class PanelTemplates
         var buttons = Kit.Row(frame.Panel, "Buttons", 14).At(0, -96);
         var otherRoom = Kit.Button(buttons, "OtherRoom", "home_other_room", Hue.Green, 230);
         Kit.Button(buttons, "Quit", "home_quit", Hue.Pink, 170).Action = canvas.World.RequestQuit;
-        return root.Add(new MissingRoomView { fileText = Kit.Body(frame.Panel, "", 15, 430).At(0, -30), otherRoomButton = otherRoom });
+        var file = Kit.Body(frame.Panel, "", 15, 430).At(0, -30);
+        return root.Add(new MissingRoomView { fileText = file, otherRoomButton = otherRoom });
     }
 
     private static Button PlayButton(Node root)
@@ -117,7 +118,8 @@ public static class PanelTemplates
 
     private static VariantElementUIView Variant(Node panel, int index)
     {
-        var card = Kit.Well(panel, VariantSize, VariantSize).Named($"Variant{index + 1}").At(-146 + VariantStep * index, 5).Solid().Node;
+        var card = Kit.Well(panel, VariantSize, VariantSize).Named($"Variant{index + 1}").Solid().Node;
+        card.At(-146 + VariantStep * index, 5);
         var preview = card.Child("Preview").Add<Image>();
         var tag = card.AddImage("ui/pill", 80, 28).Named("Cost").At(0, -VariantSize / 2).Node;
         var line = Kit.Row(tag, "Line", 2);

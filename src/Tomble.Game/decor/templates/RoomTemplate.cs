@@ -118,8 +118,10 @@ public sealed class RoomTemplate
     {
         var picture = PictureOf(name);
         var size = picture.Size / RoomLayout.PixelsPerUnit;
-        return parent.Child(name).Sized(size.X, size.Y).At(RoomLayout.ToWorld(picture.Frame.Center)).Add(new Image { Picture = picture });
+        return parent.Child(name).Sized(size.X, size.Y).At(RoomLayout.ToWorld(picture.Frame.Center))
+            .Add(new Image { Picture = picture });
     }
 
-    private Picture PictureOf(string name) => package.FindPicture(name) ?? throw new FormatException($"It has no picture {name}.");
+    private Picture PictureOf(string name) =>
+        package.FindPicture(name) ?? throw new FormatException($"It has no picture {name}.");
 }

@@ -19,7 +19,8 @@ public static class StoryTemplates
         var twins = box.Child("Twins").At(0, -BoxY + 10);
         var tomble = Kit.Twin(twins, "tomble-wave", TwinHeight).At(-372, 0);
         Kit.Twin(twins, "vudid-wave", TwinHeight).At(372, 0);
-        var skip = Kit.Button(box, "Skip", "home_skip", Hue.Blue, 124, 46, "icons/skip").At(BoxWidth / 2 - 84, BoxHeight / 2 + 10);
+        var skip = Kit.Button(box, "Skip", "home_skip", Hue.Blue, 124, 46, "icons/skip")
+            .At(BoxWidth / 2 - 84, BoxHeight / 2 + 10);
 
         var reminderBox = Board(box, "ReminderBox", BoxWidth - 40, BoxHeight + 20).At(150, 10);
         var reminderText = Kit.Body(reminderBox, "", 20, BoxWidth - 110, 92).At(0, 4);
@@ -61,7 +62,7 @@ public static class StoryTemplates
         blocker.Node.Add<PointerTrigger>();
         var trigger = root.Child("Trigger").Add<Image>().Solid().Node.Add(new Button { Bounces = false });
 
-        // The steps place the speaker on a reference-sized frame, from its bottom left; twin and speech stand clear of that point.
+        // The steps measure from the bottom left of a reference-sized frame; twin and speech stand clear of their point.
         var frame = root.Child("Frame").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
         var character = frame.Child("Character").Anchored(0, 0);
         var twin = Kit.Twin(character, "vudid-wave", 200).At(250, -160);

@@ -56,7 +56,7 @@ public sealed partial class TutorialController : Component
         }).OnTrigger = Then(applyButton.Invoke, staysActive: false);
     }
 
-    /// <summary>The second dialogue of a new player is the one after their first purchase; the way to level 1 follows it.</summary>
+    /// <summary>A new player's second dialogue is the one after their first purchase; the way to level 1 follows it.</summary>
     public void OnDialogFinish()
     {
         if (++dialogFinishCount != 2)

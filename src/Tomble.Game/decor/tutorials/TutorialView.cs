@@ -1,6 +1,6 @@
 namespace Tomble.Game.Decor;
 
-/// <summary>The home tutorials' overlay: a dark screen with a hole over one control, a pointing hand and a twin who explains.</summary>
+/// <summary>The home tutorials' overlay: a dark screen with a hole over one control, a hand and a twin who explains.</summary>
 public sealed class TutorialView : Component
 {
     private const float TriggerMargin = 62 / 2.5f, TextPopScale = 0.8f, TextPopTime = 0.2f;
@@ -126,7 +126,8 @@ public sealed class TutorialView : Component
         placeHand?.Invoke();
     }
 
-    private Vector2 Seen(Node target, Vector2 point) => target.FindInParents<Canvas>() == null ? HomeSpace.Over(point, Node) : point;
+    private Vector2 Seen(Node target, Vector2 point) =>
+        target.FindInParents<Canvas>() == null ? HomeSpace.Over(point, Node) : point;
 
     private void HideGuides()
     {
