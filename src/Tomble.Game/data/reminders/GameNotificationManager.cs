@@ -4,7 +4,7 @@ namespace Tomble.Game;
 public sealed class GameNotificationManager : SceneSingleton<GameNotificationManager>
 {
     private const int MorningHour = 8, EveningHour = 20, FirstFreeGemHour = 9, TextsPerHour = 5;
-    private const int InfiniteLivesWarning = 300;
+    private const int InfiniteLivesWarning = 300, StarterPackWarning = 43200;
 
     private static readonly NotificationChannel channel =
         new("channel_id", "Default Channel", "Generic notifications", Importance: 4);
@@ -30,8 +30,11 @@ public sealed class GameNotificationManager : SceneSingleton<GameNotificationMan
             SendOnce("full_live", toNextLife + Stamina.StaminaFillDuration * (Stamina.MaxStaminaCount - stamina.count - 1));
         }
 
-        // TODO(lobby): if (StarterPackUtility.Available()) SendOnce("12h_starter_pack", GetRemainingTimeInSeconds() - 43200);
-        // TODO(lobby): SendOnce("free_spin_available", SpinUtility.GetRemainingFreeSpinAdsDuration());
+        if (StarterPackUtility.Available())
+        {
+            SendOnce("12h_starter_pack", StarterPackUtility.GetRemainingTimeInSeconds() - StarterPackWarning);
+        }
+        SendOnce("free_spin_available", SpinUtility.GetRemainingFreeSpinAdsDuration());
     }
 
     private void SendNotification_8h() => SendDaily(MorningHour, "good_morning", AnyText("messages_8h_"));

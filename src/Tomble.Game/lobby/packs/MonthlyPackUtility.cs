@@ -1,9 +1,23 @@
 namespace Tomble.Game;
 
-// TODO(lobby): the whole rule.
+/// <summary>The monthly pack is offered in the last days of each UTC month, once for each month number.</summary>
 public static class MonthlyPackUtility
 {
     public const int match3LevelToShow = 15;
 
-    public static bool Available() => false;
+    private const int FirstDay = 20;
+
+    public static bool Available() =>
+        Time.UtcNow.Day >= FirstDay
+        && PlayerData.current.monthlyPackPurchaseNo != GetMonthOfYear()
+        && PlayerData.current.match3Data.level >= match3LevelToShow;
+
+    /// <summary>To the first of the next month.</summary>
+    public static float GetRemainingTimeInSeconds()
+    {
+        var now = Time.UtcNow;
+        return (float)(new DateTime(now.Year, now.Month, 1).AddMonths(1) - now).TotalSeconds;
+    }
+
+    public static int GetMonthOfYear() => Time.UtcNow.Month;
 }

@@ -1,9 +1,22 @@
 namespace Tomble.Game;
 
-// TODO(lobby): the whole rule.
+/// <summary>The starter pack is offered until it is bought, under a countdown that starts again whenever it has run out.</summary>
 public static class StarterPackUtility
 {
     public const int match3LevelToShow = 10;
+    public const int expiredDuration = 86400;
 
-    public static bool Available() => false;
+    public static bool Available() => PlayerData.current is { match3Data.level: >= match3LevelToShow, purchasedStartPack: false };
+
+    public static int GetRemainingTimeInSeconds()
+    {
+        if (LobbyClock.SecondsUntil(PlayerData.current.starterPackExpiredTime) is > 0 and var seconds)
+        {
+            return (int)seconds;
+        }
+        SaveExpireTime();
+        return expiredDuration;
+    }
+
+    public static void SaveExpireTime() => PlayerData.current.starterPackExpiredTime = LobbyClock.UtcIn(expiredDuration);
 }
