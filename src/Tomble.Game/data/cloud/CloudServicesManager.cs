@@ -21,7 +21,7 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
     public bool IsReady() => PlatformSignInManager.Instance.IsAuthentic() && !string.IsNullOrEmpty(auth?.CurrentUserId);
 
     /// <summary>Runs the callback once the player is signed in, signing in first if need be.</summary>
-    public void GetGamesServiceId(Action? callback)
+    public void GetGamesServiceId(Action? callback, Action? failed = null)
     {
         if (IsReady() || IsSignedIn)
         {
@@ -29,14 +29,15 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
         }
         else
         {
-            PlatformSignInManager.Instance.AuthenticateManually(callback);
+            PlatformSignInManager.Instance.AuthenticateManually(callback, failed);
         }
     }
 
-    public void SignInWithCredential(string idToken, Action? callback)
+    public void SignInWithCredential(string idToken, Action? callback, Action? failed = null)
     {
         if (string.IsNullOrEmpty(idToken))
         {
+            failed?.Invoke();
             return;
         }
 
@@ -47,6 +48,7 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
             {
                 string message = $"Failed to sign in with {World.Service<IGamesService>().Name}: {failure}";
                 Log.Error(message);
+                failed?.Invoke();
                 PopupUtility.OpenPopupLiteMesage(message);
                 return;
             }

@@ -9,13 +9,18 @@ public sealed class PlatformSignInManager : ComponentSingleton<PlatformSignInMan
 
     public bool IsAuthentic() => Games.IsAuthenticated;
 
-    public void AuthenticateManually(Action? callback) => Games.Authenticate(status => ProcessAuthentication(status, callback));
+    public void AuthenticateManually(Action? callback, Action? failed = null) =>
+        Games.Authenticate(status => ProcessAuthentication(status, callback, failed));
 
-    public void ProcessAuthentication(SignInStatus status, Action? callback)
+    public void ProcessAuthentication(SignInStatus status, Action? callback, Action? failed = null)
     {
         if (status == SignInStatus.Success)
         {
-            GetTokenId(code => CloudServicesManager.Instance.SignInWithCredential(code, callback));
+            GetTokenId(code => CloudServicesManager.Instance.SignInWithCredential(code, callback, failed));
+        }
+        else
+        {
+            failed?.Invoke();
         }
     }
 

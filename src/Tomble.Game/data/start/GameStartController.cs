@@ -36,11 +36,16 @@ public sealed class GameStartController : Component
         GameNotificationManager.Instance.Initialize();
         PopupSystem.Instance.PlaySFXOnShowEvent += type => PlayPopupSound(type, AudioClipId.PopupOpen);
         PopupSystem.Instance.PlaySFXOnCloseEvent += type => PlayPopupSound(type, AudioClipId.PopupClose);
-        AudioSettingInterface.SetMusicEnabled(Prefs.GetInt("music_enabled", 1) == 1);
-        AudioSettingInterface.SetSFXEnabled(Prefs.GetInt("sfx_enabled", 1) == 1);
+        AudioSettingInterface.SetMusicEnabled(Prefs.GetInt(PopupSetting.MusicKey, 1) == 1);
+        AudioSettingInterface.SetSFXEnabled(Prefs.GetInt(PopupSetting.SfxKey, 1) == 1);
         AudioManager.Instance?.PlayMusic(AudioClipId.DecorMusic);
 
-        // TODO(lobby): if (QuestUtility.NeedToResetCurrentDate()) { ResetCurrentDate(); BuildQuestList(); } UpdateQuestList();
+        if (QuestUtility.NeedToResetCurrentDate())
+        {
+            QuestUtility.ResetCurrentDate();
+            QuestUtility.BuildQuestList();
+        }
+        QuestUtility.UpdateQuestList();
     }
 
     private static void PlayPopupSound(PopupType type, AudioClipId sound)

@@ -1,0 +1,9 @@
+namespace Tomble.Game;
+
+/// <summary>Buy furniture.</summary>
+public sealed class QuestDecorConfig : QuestConfigIntTarget
+{
+    public override Quest CreateQuestInstance() => new QuestDecor(this);
+
+    public override string Describe() => CustomLocalization.Text("task_decor");
+}
