@@ -15,9 +15,9 @@ public static class PanelTemplates
             currencyPanel = currency.Node,
             settingButton = Kit.RoundButton(root, "Settings", "icons/gear", Hue.Blue, 58).Anchored(1, 1).At(-42, -38),
             playButton = PlayButton(root),
-            roomViewButton = BottomButton("Rooms", "icons/home", 126),
-            editItemsButton = BottomButton("Edit", "icons/brush", 188),
-            shareButton = BottomButton("Share", "icons/share", 250),
+            roomViewButton = BottomButton("Rooms", "icons/home", 44),
+            editItemsButton = BottomButton("Edit", "icons/brush", 106),
+            shareButton = BottomButton("Share", "icons/share", 168),
             lobby = lobby,
         }), currency);
 

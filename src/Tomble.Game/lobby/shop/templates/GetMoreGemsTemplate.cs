@@ -13,9 +13,7 @@ public static class GetMoreGemsTemplate
         frame.Root.Add(new PopupGetMoreGems
         {
             gemPack = Array.ConvertAll(Packs, pack => Pack(shelf, pack.Gems, pack.Picture)),
-            gemCountText = total,
-            gemImage = total.Node.Parent!.FindChild("Icon")!,
-            collectParticles = RewardTemplates.AddCollectParticles(frame.Root, "icons/gem"),
+            gemCollector = LobbyKit.CollectInto(total, frame.Root),
         });
         return frame.Root;
     }
