@@ -1,0 +1,8 @@
+namespace Tomble.Game;
+
+/// <summary>The variants of a plain piece.</summary>
+public enum SimpleChipSubType
+{
+    None,
+    Chameleon,
+}

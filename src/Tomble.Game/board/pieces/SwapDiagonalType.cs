@@ -1,0 +1,9 @@
+namespace Tomble.Game;
+
+/// <summary>Which way a diagonal swap leaned.</summary>
+public enum SwapDiagonalType
+{
+    None,
+    Right,
+    Left,
+}
