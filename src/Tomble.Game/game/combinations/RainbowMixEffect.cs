@@ -1,0 +1,37 @@
+namespace Tomble.Game;
+
+/// <summary>A rainbow aimed at one colour. While it spins and hums, nothing on the board falls.</summary>
+public abstract class RainbowMixEffect : BombMixEffect
+{
+    private Node? visual;
+    private AudioSource? hum;
+
+    protected void StartSpinning()
+    {
+        Begin();
+        visual = Visuals.Show(SpawnStringBlockType.RainbowBombUse, Node.Position);
+        visual.Scale = baseScale;
+        GameMain.main.isLockDrop = true;
+    }
+
+    protected void StartHumming()
+    {
+        hum = SoundSFX.Play(SFXIndex.RainbowBombLoop, loop: true);
+        SoundSFX.Play(SFXIndex.RainbowBombStart);
+    }
+
+    protected void StopSpinning()
+    {
+        SoundSFX.Play(SFXIndex.RainbowBombEnd);
+        GameMain.main.isLockDrop = false;
+        Pool.Despawn(visual!);
+        Finish(ScoreType.Match3);
+    }
+
+    protected override void OnDespawn()
+    {
+        base.OnDespawn();
+        hum?.Stop();
+        hum = null;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Tomble.Game;
+
+public sealed partial class GameMain
+{
+    private const int ReportedLossCount = 25;
+    private const float BoardFadeTime = 0.5f;
+
+    public void ResultGameWin()
+    {
+        if (!DeclareResult())
+            return;
+        currentBonusCoin = BaseBonusCoins;
+        remainMoveCount = moveCount;
+        festivalCoroutine = Run(ProcessSweetFestival());
+    }
+
+    public void ResultGameLose(GameFailResultReason reason)
+    {
+        if (!DeclareResult())
+            return;
+        waitContinue = true;
+        PopupFiveMoveMore(reason);
+    }
+
+    public void PopupFiveMoveMore(GameFailResultReason reason)
+    {
+        Log.Info($"Level {MapData.main.gid} is lost: {reason}");
+        SoundLibrary.Current.StopMusic();
+        AudioManager.Play_SFX(AudioClipId.GameFail);
+        if (OpenResultPopup(PopupType.PopupGameLose) is not { } offer)
+            return;
+        offer.AcceptEvent = moves => Match3GameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, (int)moves!);
+        offer.DenyEvent = _ => AcceptLoss();
+    }
+
+    public void DoGameContinue()
+    {
+        PlayGameBGM();
+        waitContinue = false;
+        isPlaying = true;
+        isGameResult = false;
+    }
+
+    public void OpenClearPopup()
+    {
+        GlobalEventObserver.InvokeFinishLevelEvent(true, remainMoveCount);
+        var player = PlayerData.current;
+        player.match3Data.level++;
+        player.match3Data.levelPlayedSinceReminder++;
+        player.localLastPlayedTime = DateTimeUtility.GetNow().ToString();
+        ReportLevelMilestone();
+        SoundLibrary.Current.EffectsOff = true;
+        SoundLibrary.Current.StopMusic();
+        MapData.main = new MapData(player.match3Data.level);
+        Match3GameUI.Instance.OnFestivalEnd();
+        gameCameraTargetDelegate.GetMaterial().FadeTo(0, BoardFadeTime).OnComplete(ShowPopupPiggyBank);
+    }
+
+    public void ShowPopupPiggyBank()
+    {
+        if (!PiggyBankUtility.Available())
+        {
+            ShowPopupWin();
+            return;
+        }
+        AudioManager.Play_SFX(AudioClipId.PiggyBankCollect);
+        var popup = PopupSystem.GetOpenBuilder().SetType(PopupType.PopupPiggyBankCollect).Open();
+        if (popup == null)
+            ShowPopupWin();
+        else
+            popup.PostAnimateHideEvent += ShowPopupWin;
+    }
+
+    public void ShowPopupWin()
+    {
+        AudioManager.Play_SFX(AudioClipId.GameWin);
+        if (OpenResultPopup(PopupType.PopupGameWin) is not PopupGameWin popup)
+            return;
+        PopupSystem.Instance.SetBackBlockerPressedEventOfCurrentPopup(popup.OnPressContinue);
+        popup.SetBonusCoin(currentBonusCoin);
+        popup.PreAnimateHideEvent += RestoreEffectSounds;
+    }
+
+    public void OnPressButtonExit() => SoundSFX.Play(SFXIndex.ButtonClick);
+
+    public void OnEventExitYes()
+    {
+        BoardManager.main.RemoveTutorialOutlineEffect();
+        ProcessGameQuit();
+    }
+
+    public void OnEventGameRetry() => ProcessGameQuit();
+
+    public void ProcessGameQuit() => ForceQuitProgress();
+
+    public void ForceQuitProgress()
+    {
+        isPlaying = false;
+        isGameResult = true;
+        PopupSystem.Instance.CloseAllPopupsImmediately();
+        StopRoutines();
+        HideBonusCoins();
+        BoardManager.main.RemoveBoard();
+    }
+
+    /// <summary>Ends the hush that follows a win.</summary>
+    public static void RestoreEffectSounds()
+    {
+        if (!SoundLibrary.Current.EffectsOff)
+            return;
+        SoundLibrary.Current.StopEffects();
+        SoundLibrary.Current.EffectsOff = false;
+    }
+
+    private static PopupBase? OpenResultPopup(PopupType type) =>
+        PopupSystem.Instance.ShowPopup(type, CurrentPopupBehaviour.Close, exitByBackBlocker: false, enableBackgroundEffect: true);
+
+    private static void AcceptLoss()
+    {
+        var player = PlayerData.current;
+        player.AddStamina(-1);
+        if (++player.tempData.loseLevelCount == ReportedLossCount)
+            AnalyticsLog.LogEvent("feature_selecterd_level_fail_01");
+        GlobalEventObserver.InvokeFinishLevelEvent(false, 0);
+        PopupSystem.GetOpenBuilder().SetType(PopupType.PopupGameStart).Open();
+    }
+
+    /// <summary>False when the level already has a result.</summary>
+    private bool DeclareResult()
+    {
+        if (isGameResult)
+            return false;
+        UIManager.CancelBooster();
+        isPlaying = false;
+        isGameResult = true;
+        return true;
+    }
+}
