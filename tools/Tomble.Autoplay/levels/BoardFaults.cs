@@ -1,0 +1,92 @@
+namespace Tomble.Autoplay;
+
+/// <summary>What must hold on every board once a turn has ended.</summary>
+public static class BoardFaults
+{
+    private const float PlaceTolerance = 0.5f;
+
+    private static readonly string[] Pools = ["Blocks", "GameEffect"];
+
+    /// <summary>Describes everything that is wrong with the resting board.</summary>
+    public static IEnumerable<string> Find() => OfController().Concat(OfCells()).Concat(OfStocks());
+
+    /// <summary>Visuals that nothing carries and that were never given back. Ask only once all effects have had time to end.</summary>
+    public static IEnumerable<string> LostVisuals() =>
+        from pool in Pools.Select(Pool.Named)
+        from node in pool.Lent
+        where node.Parent == pool.Node && node.Find<Chip>() == null
+        select $"{node.Name} never went back to the pool {pool.Name}";
+
+    private static IEnumerable<string> OfController()
+    {
+        var game = GameMain.main;
+        (string Name, int Count)[] counters =
+        [
+            ("animate", game.animate), ("matching", game.matching), ("gravity", game.gravity), ("rolling", game.rolling),
+            ("fillingMilkEffectCount", game.fillingMilkEffectCount), ("throwingMoveEffectCount", game.throwingMoveEffectCount),
+            ("SpewingCandyFactoryCount", game.SpewingCandyFactoryCount),
+
+            // Items may well be flying to their goals still, so this one is wrong only below zero.
+            ("throwingCollectItemCount", Math.Min(0, game.throwingCollectItemCount)),
+        ];
+        foreach (var (name, count) in counters.Where(counter => counter.Count != 0))
+            yield return $"the counter {name} rests at {count}";
+        if (game.isLockDrop)
+            yield return "falling is still locked";
+        if (game.FindSolutions() is [var match, ..])
+            yield return $"a match is left standing at {match.x},{match.y}";
+    }
+
+    private static IEnumerable<string> OfCells()
+    {
+        HashSet<Chip> pieces = [];
+        foreach (var cell in BoardQuery.Cells())
+        {
+            string place = $"{cell.x},{cell.y}";
+            if (cell.GetChip() is not { } piece)
+            {
+                if (cell is { gravity: true, block: null } && IsFed(cell))
+                    yield return $"the cell {place} stays empty though a generator feeds it";
+            }
+            else if (!pieces.Add(piece) || piece.parentSlot?.slot != cell)
+            {
+                yield return $"the piece at {place} also belongs to another cell";
+            }
+            else if (!Pool.IsSpawned(piece.Node) || piece is BombMixEffect or { destroying: true })
+            {
+                yield return $"a spent {piece.Node.Name} is left at {place}";
+            }
+            else if (Vector2.Distance(piece.Node.Position, BoardManager.main.GetSlotPosition(cell.x, cell.y)) > PlaceTolerance)
+            {
+                yield return $"the piece of {place} is away from its cell";
+            }
+        }
+        foreach (var node in Pool.Named("Blocks").Lent.Where(node => node.Find<Chip>() is { destroying: false } piece && !pieces.Contains(piece)))
+            yield return $"{node.Name} is out of the pool but in no cell";
+    }
+
+    /// <summary>An unbroken run of open cells leads upstream to a generator.</summary>
+    private static bool IsFed(Slot empty)
+    {
+        HashSet<Slot> seen = [];
+        for (var cell = empty; cell is { gravity: true, block: null } && seen.Add(cell);)
+        {
+            if (cell.generator)
+                return true;
+            cell = cell.GetNearSlotDropUp() is { } above && above.GetNearSlotDropDown() == cell ? above : null;
+        }
+        return false;
+    }
+
+    private static IEnumerable<string> OfStocks()
+    {
+        var player = PlayerData.current;
+        int[] stocks =
+        [
+            GameMain.main.MoveCount, player.cointCount, player.gemCount, player.stamina.count,
+            .. player.match3Data.ingameBooster, .. player.match3Data.headStartBoosterCounts,
+        ];
+        if (stocks.Any(stock => stock < 0))
+            yield return "a stock is below zero";
+    }
+}
