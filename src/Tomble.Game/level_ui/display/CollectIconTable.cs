@@ -1,0 +1,49 @@
+namespace Tomble.Game;
+
+/// <summary>The picture of each goal code. A skin's own picture goes by the code, "_" and the skin's id.</summary>
+public sealed class CollectIconTable
+{
+    private static readonly string[] Colours = ["red", "orange", "yellow", "green", "blue", "purple"];
+    private static readonly string[] Skins = ["garden", "seaside", "bakery"];
+
+    private readonly Dictionary<string, string> dictionary = [];
+
+    public CollectIconTable(IEnumerable<Element> elements)
+    {
+        foreach (var element in elements)
+        {
+            if (!dictionary.TryAdd(element.id, element.sprite))
+                Log.Error($"Duplicate collect icon ID: {element.id}");
+        }
+    }
+
+    public static CollectIconTable Instance => World.Current.Find<CollectIconTable>() ?? World.Current.Provide(new CollectIconTable(OfTheGame()));
+
+    public Picture? GetSprite(string name) =>
+        (dictionary.GetValueOrDefault($"{name}_{PlayerData.current.match3Data.jewelPackId}") ?? dictionary.GetValueOrDefault(name)) is { } sprite
+            ? Picture.Get(sprite)
+            : null;
+
+    private static IEnumerable<Element> OfTheGame() =>
+    [
+        .. Colours.SelectMany((colour, id) => (Element[])
+        [
+            new($"N{id + 1}", $"pieces/{colour}"),
+            new($"O11.{id + 1}", $"obstacles/drink-{colour}-3"),
+            new($"O13.{id + 1}", "goals/chocolate"),
+            .. Skins.Select(skin => new Element($"N{id + 1}_{skin}", $"skins/{skin}/{colour}")),
+        ]),
+        new("N0B", "pieces/red-area"), new("N0H", "pieces/red-row"), new("N0V", "pieces/red-column"),
+        new("N0L", "pieces/candy"), new("N0W", "pieces/rainbow"), new("N0R", "pieces/chameleon"),
+        new("N0D", "goals/bring-down"), new("N0O", "pieces/sandwich"), new("N0P", "goals/pocket-candy"),
+        new("B", "obstacles/rock-candy-2"), new("B1", "obstacles/rock-candy-1"), new("B2", "obstacles/rock-candy-2"),
+        new("RB", "goals/figure"), new("J", "goals/jelly"), new("O1", "obstacles/jail"),
+        new("O2", "obstacles/cracker-1"), new("O2.1", "obstacles/cracker-1"), new("O2.2", "obstacles/cracker-2"), new("O2.3", "obstacles/cracker-3"),
+        new("O4", "obstacles/crow"), new("O5", "obstacles/friend"), new("O6", "obstacles/pastry-bag"), new("O7", "obstacles/magic-crow"),
+        new("O8", "goals/dig-candy"), new("O8.1", "goals/treasure-1"), new("O8.2", "goals/treasure-2"), new("O8.3", "goals/treasure-3"),
+        new("O11", "goals/drink"), new("O13", "goals/chocolate"), new("O13.0", "goals/chocolate"),
+    ];
+
+    /// <summary>A goal code and the name of its picture.</summary>
+    public sealed record Element(string id, string sprite);
+}
