@@ -1,0 +1,56 @@
+namespace Tomble.Game;
+
+/// <summary>The combinations: the unseen pieces that carry them out, and what they look like.</summary>
+public static class MixTemplates
+{
+    /// <summary>For the pool "Blocks".</summary>
+    public static IEnumerable<(SpawnStringBlockType Kind, Func<Node> Template)> Blocks =>
+    [
+        (SpawnStringBlockType.SimpleSimpleMixEffect, () => Unseen(new SimpleSimpleMixEffect())),
+        (SpawnStringBlockType.HVBombMixEffect, () => Unseen(new HVBombMixEffect())),
+        (SpawnStringBlockType.SimpleHBombMixEffect, () => Unseen(new SimpleHBombMixEffect())),
+        (SpawnStringBlockType.SimpleVBombMixEffect, () => Unseen(new SimpleVBombMixEffect())),
+        (SpawnStringBlockType.RainbowChipMixEffect, () => Unseen(new RainbowChipMixEffect())),
+        (SpawnStringBlockType.RainbowRainbowMixEffect, () => Unseen(new RainbowRainbowMixEffect())),
+        (SpawnStringBlockType.RainbowSimpleMixEffect, () => Unseen(new RainbowBombMixEffect(Powerup.SimpleBomb))),
+        (SpawnStringBlockType.RainbowHBombMixEffect, () => Unseen(new RainbowBombMixEffect(Powerup.ColorHBomb))),
+        (SpawnStringBlockType.RainbowVBombMixEffect, () => Unseen(new RainbowBombMixEffect(Powerup.ColorVBomb))),
+        (SpawnStringBlockType.LargeCandyMixEffect, () => Unseen(new LargeCandyMixEffect())),
+        (SpawnStringBlockType.SmallCandyMixEffect, () => Unseen(new SmallCandyMixEffect())),
+        (SpawnStringBlockType.SmallCandyHVBombMixEffect, () => Unseen(new SmallCandyHVBombMixEffect())),
+        (SpawnStringBlockType.SmallCandySimpleBombMixEffect, () => Unseen(new SmallCandySimpleBombMixEffect())),
+        (SpawnStringBlockType.SmallCandyRainbowBombMixEffect,
+            () => Unseen(new SmallCandyRainbowBombMixEffect { PrefabRollingEffect = () => Overlays.Of("mixes/rainbow-spark") })),
+        (SpawnStringBlockType.CandyAfterMixEffectBomb, () => Unseen(new SimpleBomb())),
+        (SpawnStringBlockType.CandyAfterMixEffectHVBomb, () => Unseen(new HVBombMixEffect())),
+        (SpawnStringBlockType.RainbowBombUse, () => Overlays.Of("mixes/rainbow-spin")),
+        (SpawnStringBlockType.RainbowRainbowMixMake, () => Overlays.Of("mixes/double-rainbow-charge")),
+        (SpawnStringBlockType.LargeCandyMake, () => Overlays.Of("mixes/large-candy-make")),
+        (SpawnStringBlockType.SmallCandyRolling, () => Overlays.Of("mixes/candy-roll")),
+        (SpawnStringBlockType.LargeCandyRolling, () => Overlays.Of("mixes/large-candy-roll")),
+    ];
+
+    /// <summary>For the pool "GameEffect".</summary>
+    public static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Template)> Effects =>
+    [
+        (SpawnStringEffectType.RainbowThrow, () => Overlays.Of("mixes/rainbow-spark")),
+        (SpawnStringEffectType.BombBombMixCrush, () => Overlays.Of("mixes/double-area")),
+        (SpawnStringEffectType.HBombBombMixCrush, () => Overlays.Of("mixes/wide-line")),
+        (SpawnStringEffectType.VBombBombMixCrush, () => Overlays.Of("mixes/wide-line").Turned(90)),
+        (SpawnStringEffectType.HVBombMixCrush, () => Overlays.Of("mixes/cross")),
+        (SpawnStringEffectType.RainbowRainbowMixRemove, () => Overlays.Of("mixes/double-rainbow")),
+        (SpawnStringEffectType.CandyCrush, () => Overlays.Of("mixes/candy-crush")),
+        (SpawnStringEffectType.LargeCandyCrush, () => Overlays.Of("mixes/large-candy-crush")),
+        .. Coloured(SpawnStringEffectType.SmallCandyHVMixMakeRed, "mixes/candy-line-fuse"),
+        .. Coloured(SpawnStringEffectType.SmallCandyHVMixLineRed, "mixes/candy-line-load"),
+        .. Coloured(SpawnStringEffectType.SmallCandyHVMixRemoveRed, "mixes/cross"),
+        .. Coloured(SpawnStringEffectType.SmallCandyBombMixMakeRed, "mixes/candy-area-fuse"),
+        .. Coloured(SpawnStringEffectType.SmallCandyBombMixLineRed, "mixes/candy-area-load"),
+        .. Coloured(SpawnStringEffectType.SmallCandyBombMixRemoveRed, "mixes/candy-area-burst"),
+    ];
+
+    private static Node Unseen(Chip piece) => new Node("Mix").Add(piece).Node;
+
+    private static IEnumerable<(SpawnStringEffectType, Func<Node>)> Coloured(SpawnStringEffectType red, string recipe) =>
+        Overlays.InEachColour(red, colour => Overlays.Of(recipe, Overlays.ColourNames[colour], colour));
+}

@@ -1,0 +1,89 @@
+namespace Tomble.Game.Tests;
+
+public class CombinationTests
+{
+    private const string Cross = "....#..../....#..../....#..../....#..../#########/....#..../....#..../....#..../....#....";
+    private const string Rows = "........./........./........./#########/#########/#########/........./........./.........";
+    private const string Columns = "...###.../...###.../...###.../...###.../...###.../...###.../...###.../...###.../...###...";
+    private const string Square = "........./........./..#####../..#####../..#####../..#####../..#####../........./.........";
+    private const string Everything = "#########/#########/#########/#########/#########/#########/#########/#########/#########";
+    private const string LargeRoll = "........./........./........./...######/...######/...######/........./........./.........";
+    private const string RollAndCross = "........#/........#/........#/........#/#########/........#/........#/........#/........#";
+    private const string RollAndBomb = "........./........./........#/.......##/...######/.......##/........#/........./.........";
+    private const string Roll = "........./........./........./........./...######/........./........./........./.........";
+
+    [Theory]
+    [InlineData("rB", "gB", Square)]
+    [InlineData("rV", "gV", Cross)]
+    [InlineData("rH", "gH", Cross)]
+    [InlineData("rH", "gV", Cross)]
+    [InlineData("rV", "gB", Columns)]
+    [InlineData("rB", "gV", Columns)]
+    [InlineData("rH", "gB", Rows)]
+    [InlineData("*", "*", Everything)]
+    [InlineData("@", "@", LargeRoll)]
+    [InlineData("@", "gH", RollAndCross)]
+    [InlineData("rV", "@", RollAndCross)]
+    [InlineData("@", "gB", RollAndBomb)]
+    [InlineData("@", "*", Roll)]
+    [InlineData("@", "C1", Roll)]
+    public void Each_pair_clears_its_shape(string dragged, string partner, string cleared)
+    {
+        using var game = GameDriver.OnBoard(Boards.AmongCrackers((3, 4, dragged), (4, 4, partner)));
+
+        game.Turn(3, 4, Side.Right);
+
+        Assert.Equal(cleared, Cleared());
+        Assert.Equal(29, GameMain.main.MoveCount);
+        Assert.Empty(BoardFaults.Find());
+        game.Wait(4);
+        Assert.Empty(BoardFaults.LostVisuals());
+    }
+
+    [Theory]
+    [InlineData("*", "r", 0, 0)]
+    [InlineData("r", "*", 0, 0)]
+    [InlineData("*", "rB", 3, 0)]
+    [InlineData("rH", "*", 0, 3)]
+    [InlineData("*", "rV", 0, 3)]
+    public void A_rainbow_takes_every_piece_of_its_partners_colour(string dragged, string partner, int areaBombs, int lineBombs)
+    {
+        using var game = GameDriver.OnBoard(Boards.Still($"r - - - - - -/- - r - - - -/- - - - r - -/- - - - - - -/- - - - - - -/- {dragged} - - - - b/- {partner} - - - b -"));
+        var specials = Boards.ListenForSpecials();
+
+        game.Turn(1, 1, Side.Bottom);
+
+        Assert.Equal([4, 4], BoardQuery.CellsWith(_ => true).Select(cell => cell.GetChip()!.id));
+        Assert.Equal(areaBombs, specials.Count(kind => kind == ChipType.SimpleBomb));
+        Assert.Equal(lineBombs, specials.Count(kind => kind is ChipType.HBomb or ChipType.VBomb));
+        Assert.Single(specials, ChipType.RainbowBomb);
+        Assert.Empty(BoardFaults.Find());
+    }
+
+    [Fact]
+    public void A_rolling_candy_that_meets_another_becomes_a_large_one()
+    {
+        using var game = GameDriver.OnBoard(Boards.AmongCrackers((3, 4, "@"), (5, 4, "@")));
+        game.Turn(3, 4, Side.Right);
+        Assert.Equal(LargeRoll, Cleared());
+        Assert.Empty(BoardFaults.Find());
+    }
+
+    [Fact]
+    public void A_rainbow_that_is_hit_does_not_keep_the_colour_of_the_one_before()
+    {
+        using var game = GameDriver.OnBoard(Boards.Still("- - - - g - - - -/* r - gH y g - * -", "goals: red 9"));
+        game.Turn(0, 0, Side.Right);
+        game.WaitForRest();
+
+        game.Swipe(4, 1, Side.Bottom);
+        game.Until(() => GameDriver.PieceAt(7, 0) is RainbowChipMixEffect);
+
+        var effect = (RainbowChipMixEffect)GameDriver.PieceAt(7, 0)!;
+        Assert.Equal((-1, 3), (effect.id, effect.targetId));
+    }
+
+    private static string Cleared() => string.Join('/',
+        from y in Enumerable.Range(0, 9).Reverse()
+        select string.Concat(Enumerable.Range(0, 9).Select(x => BoardManager.main.GetSlot(x, y)!.block == null ? '#' : '.')));
+}
