@@ -1,0 +1,112 @@
+namespace Tomble.Game;
+
+/// <summary>What the obstacles do alike: hold a cell, take one hit per board event, show effects and leave.</summary>
+public abstract class Obstacle : BlockInterface
+{
+    /// <summary>The pause before a collected item sets off for its goal icon.</summary>
+    protected const float ThrowDelay = 0.1f;
+    private const float DebrisSeconds = 3;
+
+    private int eventCountBorn;
+
+    /// <summary>All that is drawn of the obstacle itself. It is hidden while an effect stands in for it.</summary>
+    public Node Body { get; set; } = null!;
+
+    public override bool EnableBoosterHammer => true;
+
+    public override bool EnableBoosterCandyCrane => false;
+
+    public override bool EnableBoosterCandyPack => true;
+
+    protected static GameMain Game => GameMain.main;
+
+    protected static BoardManager Board => BoardManager.main;
+
+    public override void Initialize()
+    {
+        slot.gravity = false;
+        eventCountBorn = Game.eventCount;
+    }
+
+    public override void BlockCrush(int fromCrushId, int subId)
+    {
+    }
+
+    public override bool CanBeCrushedByNearSlot() => false;
+
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty property)
+    {
+        if (property.numOfAniObj == -1)
+            TriggerIdle();
+        else
+            Run(ProcessIdleAnimation(property));
+    }
+
+    /// <summary>True for the first hit of a board event, unless the obstacle was made in that event or is already going.</summary>
+    protected bool TakesHit()
+    {
+        if (destroying || eventCountBorn == Game.eventCount)
+            return false;
+        eventCountBorn = Game.eventCount;
+        return true;
+    }
+
+    /// <summary>Opens the cell to falling pieces again. The node stays.</summary>
+    protected void LeaveCell()
+    {
+        Crush();
+        slot.gravity = true;
+        slot.SetBlock(null);
+        SlotGravity.Reshading();
+    }
+
+    protected void Remove()
+    {
+        LeaveCell();
+        Node.Destroy();
+    }
+
+    protected void TriggerIdle() => animator?.SetTrigger(AnimationController.IdleAnimationName);
+
+    /// <summary>Plays the crush effect that the template names.</summary>
+    protected void ShowDebris()
+    {
+        if (GetCrushPoolObject() is not { } debris)
+            return;
+        debris.Position = Node.Position;
+        DespawnCrushPoolObject(debris, DebrisSeconds);
+    }
+
+    /// <summary>Plays an effect over the obstacle for a while.</summary>
+    protected Node Show(SpawnStringEffectType kind, float seconds) => Show(kind, Node.Position, seconds);
+
+    protected static Node Show(SpawnStringEffectType kind, Vector2 position, float seconds) =>
+        Lend(SpawnStringEffect.GetSpawnEffectObject(kind), position, seconds);
+
+    protected static Node Show(SpawnStringGamePlayingType kind, Vector2 position, float seconds) =>
+        Lend(SpawnStringGamePlaying.GetSpawnObject(kind), position, seconds);
+
+    /// <summary>Takes an object that is to fly to a goal icon.</summary>
+    protected Node TakeCollectable(SpawnStringGamePlayingType kind)
+    {
+        var item = SpawnStringGamePlaying.GetSpawnObject(kind);
+        item.Position = Node.Position;
+        return item;
+    }
+
+    private static Node Lend(Node effect, Vector2 position, float seconds)
+    {
+        effect.Position = position;
+        Pool.Despawn(effect, seconds);
+        return effect;
+    }
+
+    private IEnumerator ProcessIdleAnimation(AnimationProperty property)
+    {
+        for (int i = 0; i < property.numOfAni; i++)
+        {
+            yield return Wait.Seconds(AnimationController.AnimationTerm * ++property.aniCount);
+            TriggerIdle();
+        }
+    }
+}

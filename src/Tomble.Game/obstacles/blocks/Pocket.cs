@@ -1,0 +1,37 @@
+namespace Tomble.Game;
+
+/// <summary>Catches rolling candies for the pocket goal. Nothing harms it.</summary>
+public sealed class Pocket : Obstacle
+{
+    private const float GoalInSeconds = 1.667f;
+    private const float ArrivalSoundLead = 0.15f;
+    private const float FinishSeconds = 0.8f;
+
+    public override bool CanBeCrushedByNearSlot() => true;
+
+    /// <param name="direction">The way the candy rolls.</param>
+    public void GoalIn(Side direction) => Run(ProcessGoalInEffect(direction));
+
+    private IEnumerator ProcessGoalInEffect(Side direction)
+    {
+        Game.PrevThrowCollectItem(CollectBlockType.PocketCandy);
+        var entry = direction switch
+        {
+            Side.Top => SpawnStringEffectType.PocketGoalInBottom,
+            Side.Bottom => SpawnStringEffectType.PocketGoalInTop,
+            Side.Right => SpawnStringEffectType.PocketGoalInLeft,
+            _ => SpawnStringEffectType.PocketGoalInRight,
+        };
+        Show(entry, GoalInSeconds);
+        TriggerIdle();
+        SoundSFX.PlayCap(SFXIndex.PocketballGoalIn);
+
+        var target = Match3GameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.PocketCandy);
+        float seconds = Game.CalculateThrowingTime(Node.Position, target);
+        SoundSFX.PlayCapDelay(this, seconds - ArrivalSoundLead, SFXIndex.PocketballReachedTarget);
+        var candy = TakeCollectable(SpawnStringGamePlayingType.PocketCollect);
+        Game.ThrowCollectItem(candy, CollectBlockType.PocketCandy, ThrowDelay, Pools.GamePlaying);
+        yield return Wait.Seconds(seconds);
+        Show(SpawnStringEffectType.PocketCollectFinish, target, FinishSeconds);
+    }
+}
