@@ -67,11 +67,11 @@ public sealed class CandyFactory : Obstacle
         completeBombCandyFactory = false;
         animator?.SetTrigger(FullTrigger);
         yield return Wait.Until(() => game.canBombCandyFactory);
-        yield return game.WaitForIdle();
+        yield return game.BoardAtRest();
 
         // Bottles that wait together all finish waiting in the same frame; only the first of them may go.
         do
-            yield return Utils.WaitFor(game.CanISpewCandyFactory, GameMain.IdleSeconds);
+            yield return Utils.WaitFor(game.CanISpewCandyFactory, GameMain.SettleTime);
         while (!game.CanISpewCandyFactory());
 
         waitingBurst = null;
@@ -87,7 +87,7 @@ public sealed class CandyFactory : Obstacle
         }
 
         needCreateCandyCount = CreateCount;
-        yield return game.WaitForIdle();
+        yield return game.BoardAtRest();
         completeBombCandyFactory = needCreateCandyCount != 0;
         game.SetBestMovesNull();
     }

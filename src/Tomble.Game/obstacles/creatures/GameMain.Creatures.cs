@@ -9,7 +9,7 @@ public sealed partial class GameMain
     public IEnumerator DoMoveCrow()
     {
         magicalCrowHitCount = 0;
-        yield return WaitForIdle();
+        yield return BoardAtRest();
         if (isGameResult)
             yield break;
 
@@ -22,14 +22,14 @@ public sealed partial class GameMain
             SlotGravity.Reshading();
         }
 
-        yield return WaitForIdle();
+        yield return BoardAtRest();
     }
 
     /// <summary>Gives every pastry bag its turn, unless a jail was broken during this one.</summary>
     public IEnumerator DoShotPastryBag()
     {
-        yield return WaitForIdle();
-        yield return Utils.WaitFor(CanIGravity, IdleSeconds);
+        yield return BoardAtRest();
+        yield return Utils.WaitFor(CanIGravity, SettleTime);
         List<Routine> shots = [];
         foreach (var bag in BoardManager.main.listPastryBag)
         {
@@ -47,7 +47,7 @@ public sealed partial class GameMain
     /// <summary>Starts every slime's breeding. They hold the board themselves, and are not waited for.</summary>
     public IEnumerator DoBreedingSlime()
     {
-        yield return WaitForIdle();
+        yield return BoardAtRest();
         foreach (var slime in BoardManager.main.listSlime)
         {
             slime.Run(slime.DoBreeding());

@@ -87,7 +87,7 @@ public sealed partial class GameMain
     {
         if (MapData.main.target != GoalTarget.Glimway)
             yield break;
-        yield return WaitForIdle();
+        yield return BoardAtRest();
         while (!CheckRemainSlotHaveToFillMilk() || !IsCompletedThrowCollectItem() || !completeBombCandyFactory)
             yield return null;
         if (!isConnectedGlimway)

@@ -27,7 +27,7 @@ public sealed partial class GameMain
     /// <summary>Slides the sections that were hit this turn to their other end; all of them as the level opens.</summary>
     public IEnumerator DoMoveBoard(bool firstMove)
     {
-        yield return WaitForIdle();
+        yield return BoardAtRest();
         if (isGameResult)
             yield break;
 
@@ -55,7 +55,7 @@ public sealed partial class GameMain
             }
         }
 
-        yield return WaitForIdle();
+        yield return BoardAtRest();
     }
 
     private static void CarryGenerator(BoardPosition from, BoardPosition to)

@@ -5,7 +5,7 @@ public sealed partial class GameMain
     /// <summary>Moves everything on a rail one cell forward.</summary>
     public IEnumerator DoMoveRailBoard()
     {
-        yield return WaitForIdle();
+        yield return BoardAtRest();
         using (HoldBoard(animates: true))
         {
             BoardManager.main.listRailStartSlot.ForEach(ShiftRing);
@@ -13,7 +13,7 @@ public sealed partial class GameMain
             SlotGravity.Reshading();
         }
 
-        yield return WaitForIdle();
+        yield return BoardAtRest();
     }
 
     /// <summary>The side from which a piece comes into a cell with that rail picture.</summary>

@@ -10,10 +10,10 @@ public sealed partial class GameMain
     /// <summary>Gives a quarter turn to the sections that were hit this turn; to all of them as the level opens.</summary>
     public IEnumerator DoRotationBoard(bool firstMove)
     {
-        yield return WaitForIdle();
+        yield return BoardAtRest();
         if (!isGameResult)
             BoardManager.main.boardData.listRotationSlot.ForEach(section => Run(DoRotationBoardEachBoard(section, firstMove)));
-        yield return WaitForIdle();
+        yield return BoardAtRest();
     }
 
     public IEnumerator DoRotationBoardEachBoard(MapDataRotationSlot rotationSlot, bool firstMove)
