@@ -1,0 +1,47 @@
+namespace Tomble.Autoplay;
+
+public sealed partial class GameDriver
+{
+    /// <summary>
+    /// A board on which nothing happens by chance: it has no generators, and a strip at the top always offers a move, so
+    /// that it is never reshuffled. The rows lie at the bottom left; four empty cells in a row are a place for <see cref="Match"/>.
+    /// </summary>
+    /// <param name="rows">From the top down.</param>
+    /// <param name="more">Header lines and other grids.</param>
+    public static string Stage(string[] rows, string more = "")
+    {
+        string[] grid = ["p p b p", .. Enumerable.Repeat("-", MapData.MaxHeight - 1 - rows.Length), .. rows];
+        var lines = grid.Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(cells => "  " + string.Join(' ', cells.Concat(Enumerable.Repeat("-", MapData.MaxWidth - cells.Length))));
+        return $"generators: marked\ncolours: red orange yellow green blue purple\nboard:\n{string.Join('\n', lines)}\n{more}\n";
+    }
+
+    public static BlockInterface? BlockAt(int x, int y) => BoardManager.main.GetBlock(x, y);
+
+    public static int Left(CollectBlockType goal) => GameMain.main.countOfEachTargetCount[(int)goal];
+
+    /// <summary>Lays out a match in columns 1 to 3 of a row and swipes it from column 0. With a blast it sweeps the row.</summary>
+    public void BeginMatch(int y = 0, int colour = 0, bool blast = false)
+    {
+        var board = BoardManager.main;
+        for (int x = 0; x < 4; x++)
+        {
+            PieceAt(x, y)?.HideChip(false);
+            board.GetNewSimpleChip(x, y, board.GetSlotPosition(x, y), x == 1 ? (colour + 1) % MapData.MaxBlockColor : colour);
+        }
+
+        if (blast)
+            board.GetSlot(2, y)!.SetChip(board.AddPowerup(2, y, Powerup.ColorHBomb, colour));
+        Step(2);
+        Swipe(0, y, Side.Right);
+    }
+
+    /// <summary>A whole turn with <see cref="BeginMatch"/>, and the time that obstacles take to go and goals to be counted.</summary>
+    public void Match(int y = 0, int colour = 0, bool blast = false)
+    {
+        const float aftermath = 3;
+        BeginMatch(y, colour, blast);
+        WaitForRest();
+        Wait(aftermath);
+    }
+}
