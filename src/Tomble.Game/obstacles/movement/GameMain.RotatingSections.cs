@@ -92,14 +92,15 @@ public sealed partial class GameMain
     {
         var board = BoardManager.main;
         var node = cell.Node.SetParent(board.slotGroup!, keepWorldPlace: true);
-        node.LocalPosition = Vector2.Round(node.LocalPosition);
+        cell.SetPositionByGrid();
         node.LocalRotation = 0;
         node.SetScale(1);
         KeepContentUpright(cell);
 
         // Generators belong to places here, not to cells.
         var place = new BoardPosition(cell.x, cell.y);
-        cell.generator = board.boardData.IsGenerator(place);
+        cell.generator = board.boardData.dicGeneratorDropBlock.ContainsKey(place)
+            || board.boardData.dicGeneratorSpecialDropBlock.ContainsKey(place);
         var generator = node.Find<SlotGenerator>() ?? (cell.generator ? node.Add<SlotGenerator>() : null);
         generator?.Enabled = cell.generator;
     }
