@@ -21,8 +21,8 @@ public static class LevelFlow
 
     private static void WindDown()
     {
-// TODO(levelui):        if (Live<GameMain>.OrNull != null)
-// TODO(levelui):            AnimationController.Instance.ClearAnimationQueueGoalAndStopAllRoutines();
+        if (Live<GameMain>.OrNull != null)
+            AnimationController.Instance.ClearAnimationQueueGoalAndStopAllRoutines();
         PopupSystem.Instance.CloseAllPopupsImmediately();
         SoundLibrary.Current.StopMusic();
     }

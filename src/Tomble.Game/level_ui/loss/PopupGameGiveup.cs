@@ -21,7 +21,7 @@ public sealed class PopupGameGiveup : LevelPopup
         sceneName = nextScene;
 
         // A cascade still running behind the loading screen must not give the level a second result.
-// TODO(levelui):        Live<GameMain>.OrNull?.isGameResult = true;
+        Live<GameMain>.OrNull?.isGameResult = true;
         PlayerData.current.tempData.loseLevelCount++;
         GlobalEventObserver.InvokeFinishLevelEvent(false, 0);
         Wallet.ChangeLives(-1);

@@ -11,7 +11,7 @@ public sealed class PopupGameMessageStart : PopupBase
 
     public required Node targetTransform { get; init; }
 
-// TODO(levelui):    public required Func<CollectBlockView> GoalSample { get; init; }
+    public required Func<CollectBlockView> GoalSample { get; init; }
 
     public required Curve dropCurve { get; init; }
 
@@ -40,5 +40,5 @@ public sealed class PopupGameMessageStart : PopupBase
         });
     }
 
-// TODO(levelui):    protected override void OnCreate() => GoalIcons.Fill(GoalSample);
+    protected override void OnCreate() => GoalIcons.Fill(GoalSample);
 }

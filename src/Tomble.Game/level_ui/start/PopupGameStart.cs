@@ -16,8 +16,8 @@ public sealed class PopupGameStart : LevelPopup
 
     public required Label Play3MovesButtonText { get; init; }
 
-// TODO(levelui):    /// <summary>Adds one goal icon.</summary>
-// TODO(levelui):    public required Func<CollectBlockView> GoalSample { get; init; }
+    /// <summary>Adds one goal icon.</summary>
+    public required Func<CollectBlockView> GoalSample { get; init; }
 
     public required Material disableMaterial { get; init; }
 
@@ -61,7 +61,7 @@ public sealed class PopupGameStart : LevelPopup
             return;
         WatchAd(() =>
         {
-// TODO(levelui):            GameMain.rewardMove3ByADStart = true;
+            GameMain.rewardMove3ByADStart = true;
             StartLevel();
             if (++PlayerData.current.tempData.extra3MovesRewardCount == ReportedAdStart)
                 Analytics.LogEvent("Feature_selected_5_ads_3move");
@@ -73,7 +73,7 @@ public sealed class PopupGameStart : LevelPopup
     {
         foreach (var type in Enum.GetValues<HeadStartBoosterType>())
         {
-// TODO(levelui):            GameMain.main.headstartBooster[(int)type] = boosterSelected[(int)type] ? 1 : 0;
+            GameMain.main.headstartBooster[(int)type] = boosterSelected[(int)type] ? 1 : 0;
             if (!boosterSelected[(int)type])
                 continue;
             Progress.AddHeadStartBooster(type, -1);
@@ -106,7 +106,7 @@ public sealed class PopupGameStart : LevelPopup
             Play3MovesButtonText.Say("retry");
         }
 
-// TODO(levelui):        GoalIcons.Fill(GoalSample);
+        GoalIcons.Fill(GoalSample);
         boosterSelected = new bool[headStartBoosterViews.Length];
         foreach (var (index, tile) in headStartBoosterViews.Index())
         {

@@ -12,7 +12,7 @@ public sealed partial class PopupList
         Add(PopupType.PopupGameWin, WinTemplates.Win);
         Add(PopupType.PopupGameLose, LossTemplates.OutOfMoves);
         Add(PopupType.PopupGiveup, LossTemplates.GiveUp);
-// TODO(levelui):        Add(PopupType.PopupPurchaseBooster, BoosterTemplates.Purchase);
+        Add(PopupType.PopupPurchaseBooster, BoosterTemplates.Purchase);
         Add(PopupType.PopupSelectJewel, SkinTemplates.Select);
         Add(PopupType.PopupGetMoreGems, GetMoreGemsTemplate.Create);
     }

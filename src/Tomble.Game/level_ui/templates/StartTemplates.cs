@@ -23,7 +23,7 @@ public static class StartTemplates
             TextLevel = frame.Title,
             PlayButtonText = play.Label,
             Play3MovesButtonText = playWithAd.Label,
-// TODO(levelui):            GoalSample = () => Goal(goals),
+            GoalSample = () => Goal(goals),
             disableMaterial = new Material { Grey = true },
             headStartBoosterViews = [.. Enum.GetValues<HeadStartBoosterType>().Select(type => HeadStart(tiles, type))],
         });
@@ -53,7 +53,7 @@ public static class StartTemplates
         {
             bgTransform = frame.Panel.At(0, Canvas.ReferenceSize.Y),
             targetTransform = frame.Root.Child("Target"),
-// TODO(levelui):            GoalSample = () => Goal(goals),
+            GoalSample = () => Goal(goals),
             dropCurve = Curve.Through(0, 0.75f, 1.06f, 1),
             liftCurve = Curve.Through(0, -0.05f, 0.3f, 1),
         });
@@ -68,15 +68,15 @@ public static class StartTemplates
         return disc;
     }
 
-// TODO(levelui):    private static CollectBlockView Goal(Node row)
-// TODO(levelui):    {
-// TODO(levelui):        var goal = row.Child("Goal").Sized(72, 72);
-// TODO(levelui):        return goal.Add(new CollectBlockView
-// TODO(levelui):        {
-// TODO(levelui):            targetImage = goal.Child("Icon").Sized(70, 70).At(-2, 5).Add<Image>(),
-// TODO(levelui):            targetCountText = Kit.Number(goal, "", 25, 60).At(22, -28),
-// TODO(levelui):        });
-// TODO(levelui):    }
+    private static CollectBlockView Goal(Node row)
+    {
+        var goal = row.Child("Goal").Sized(72, 72);
+        return goal.Add(new CollectBlockView
+        {
+            targetImage = goal.Child("Icon").Sized(70, 70).At(-2, 5).Add<Image>(),
+            targetCountText = Kit.Number(goal, "", 25, 60).At(22, -28),
+        });
+    }
 
     private static HeadStartBoosterView HeadStart(Node row, HeadStartBoosterType type)
     {
