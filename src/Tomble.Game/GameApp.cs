@@ -13,6 +13,7 @@ public static class GameApp
         LocalServices.Provide(world, platform);
         world.Scenes.Register(StartSceneName, StartScene.Build);
         world.Scenes.Register(LoadSceneUtility.HomeDesignSceneName, HomeScene.Build);
+        world.Scenes.Register(LoadSceneUtility.Match3SceneName, LevelScene.Build);
         world.Scenes.Load(StartSceneName);
     }
 }

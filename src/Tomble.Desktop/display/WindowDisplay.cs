@@ -36,6 +36,8 @@ public sealed class WindowDisplay : IDisplay, IDisposable
 
     public int TextureCount => gpu.TextureCount;
 
+    public float Density => window.PixelRatio;
+
     public void Prepare(Picture picture, float density, bool urgent) => sprites.Prepare(picture, density * window.PixelRatio, urgent);
 
     public GlyphMetrics Measure(Font font, int character) => fonts.Measure(font, character);

@@ -6,6 +6,9 @@ public interface IDisplay
     /// <summary>Pictures that were drawn or asked for are still being rasterised.</summary>
     bool IsPreparing { get; }
 
+    /// <summary>Real pixels to one screen pixel.</summary>
+    float Density => 1;
+
     /// <summary>Starts rasterising a picture that will be shown soon.</summary>
     /// <param name="picture">The picture.</param>
     /// <param name="density">Screen pixels per unit of the picture.</param>

@@ -37,8 +37,7 @@ public sealed partial class GameDecorController
 
     private static void HandleStartPopups()
     {
-        // TODO(game): GameMain.played
-        if (World.Current.Frame < 0 && ChooseStartPopup() is { } type)
+        if (GameMain.played && ChooseStartPopup() is { } type)
         {
             PopupSystem.Instance.ShowPopup(
                 type, CurrentPopupBehaviour.HideTemporary, exitByBackBlocker: type != PopupType.PopupDailyBonus,

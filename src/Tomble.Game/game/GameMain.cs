@@ -57,7 +57,7 @@ public sealed partial class GameMain : Component
     public required Camera GameEffectCamera { get; init; }
     public required CameraTargetDelegate gameCameraTargetDelegate { get; init; }
     public required Image bgRenderer { get; init; }
-    public required TutorialController tutorialController { get; init; }
+    public required Match3.TutorialController tutorialController { get; init; }
     public required Func<Node> bonusCoinPrefab { get; init; }
     public Func<Node> PrefabTutorialGuideCursor { get; init; } = MarkerTemplates.Hand;
     public Picture SpriteFilledMilk { get; init; } = Picture.Get("board/milk");

@@ -27,7 +27,7 @@ public sealed record BoardScene(Camera Backdrop, Camera Board, Camera Effects, C
             new BoardManager { SpritesSlotBackground = CellTemplates.Shades, BoardOutlineTemplates = BorderTemplates.Piece });
 
         var backdrop = root.Child("BackdropCamera")
-            .Add(new Camera { Depth = Depths.Background, Layers = [Layers.Background], Background = Color.Black, Size = 360 });
+            .Add(new Camera { Depth = Depths.Background, Layers = [Layers.Background], Size = 360 });
         var board = root.Child("BoardCamera").Add(new Camera { Depth = Depths.Scene, IsMain = true });
         var effects = board.Node.Child("EffectCamera").Add(new Camera { Depth = Depths.SceneEffects, Layers = [Layers.GameEffect] });
         board.Node.Add(new GameCameraSetup { effectCamera = effects });

@@ -114,7 +114,7 @@ public sealed partial class GameMain
         if (player.match3Data.level < AnalyticsLevel || player.tempData.push_level_gequal44_event)
             return;
         player.tempData.push_level_gequal44_event = true;
-        AnalyticsLog.LogEvent("Feature_selected_level_unlock_44");
+        Analytics.LogEvent("Feature_selected_level_unlock_44");
     }
 
     private bool HasHeadStart(HeadStartBoosterType booster) => headstartBooster[(int)booster] > 0;

@@ -120,7 +120,7 @@ public sealed partial class GameMain
         var player = PlayerData.current;
         player.AddStamina(-1);
         if (++player.tempData.loseLevelCount == ReportedLossCount)
-            AnalyticsLog.LogEvent("feature_selecterd_level_fail_01");
+            Analytics.LogEvent("feature_selecterd_level_fail_01");
         GlobalEventObserver.InvokeFinishLevelEvent(false, 0);
         PopupSystem.GetOpenBuilder().SetType(PopupType.PopupGameStart).Open();
     }

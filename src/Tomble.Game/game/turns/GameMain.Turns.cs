@@ -5,7 +5,7 @@ public sealed partial class GameMain
     /// <summary>The player is warned when this many moves are left.</summary>
     public const int FewMoves = 5;
 
-    private const float SettleTime = 0.1f;
+    public const float SettleTime = 0.1f;
 
     public void TurnStart()
     {
@@ -80,7 +80,7 @@ public sealed partial class GameMain
     /// <summary>The level is as good as over, though the last items may still be flying.</summary>
     private bool IsDecided => isGameResult || isConnectedGlimway || IsGameSuccess(false) || IsGameSuccess(true);
 
-    private IEnumerator BoardAtRest() => Utils.WaitFor(CanIWait, SettleTime);
+    public IEnumerator BoardAtRest() => Utils.WaitFor(CanIWait, SettleTime);
 
     private void CountGoals()
     {

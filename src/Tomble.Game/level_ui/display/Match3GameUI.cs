@@ -112,9 +112,9 @@ public sealed class Match3GameUI : Component
         Live<Match3GameUI>.Publish(this);
         snaps =
         [
-            new(progressInfoView.Node, -SlideDistance, 0),
-            new(boosterPanelView.Node, SlideDistance, 0),
-            new(settingButton.Node, SlideDistance, 0),
+            new(progressInfoView.Node, -SlideDistance * Vector2.UnitX),
+            new(boosterPanelView.Node, SlideDistance * Vector2.UnitX),
+            new(settingButton.Node, SlideDistance * Vector2.UnitX),
         ];
         settingButton.Clicked += () => Open(PopupType.PopupSelectJewel);
     }

@@ -48,7 +48,7 @@ public sealed class MagicalCrow : Crow
     private static bool IsPrey(Chip chip) => chip.targetAttakMagicCrow == null && chip.chipType switch
     {
         ChipType.SimpleChip or ChipType.BringDown or ChipType.OreoCracker or ChipType.NumberChocolate => false,
-        ChipType.Chameleon => !Game.IdNeedCollected((int)CollectBlockType.Chameleon),
+        ChipType.ChamelonChip => !Game.IdNeedCollected((int)CollectBlockType.Chameleon),
         _ => true,
     };
 

@@ -22,8 +22,8 @@ public static class ObstacleEffects
     /// <summary>For the pool "GameEffect".</summary>
     public static IEnumerable<(Fx Kind, Func<Node> Build)> Effects =>
     [
-        .. Family(Fx.JamShootRed, MapData.MaxBlockColor, colour => Play("lobbed-drop", Chip.colors[colour])),
-        .. Family(Fx.JamSpreadRed, MapData.MaxBlockColor, colour => Play("splash", Chip.colors[colour])),
+        .. Family(Fx.JamShootRed, MapData.MaxBlockColor, colour => Play("lobbed-drop", PieceArt.Tint(colour))),
+        .. Family(Fx.JamSpreadRed, MapData.MaxBlockColor, colour => Play("splash", PieceArt.Tint(colour))),
         (Fx.RescueFriendCrush, () => Play("cheer")),
         (Fx.RescueFriendCollect, () => Prize<ThrownCollectGinger>("obstacles/friend")),
 
@@ -78,7 +78,7 @@ public static class ObstacleEffects
         (Actor.PocketCollect, () => Prize<ThrownCollectCandy>("pieces/candy")),
     ];
 
-    public static (string, Func<Node>) DrinkSplash(int colour) => ($"DrinkSplash{colour}", () => Play("splash", Chip.colors[colour]));
+    public static (string, Func<Node>) DrinkSplash(int colour) => ($"DrinkSplash{colour}", () => Play("splash", PieceArt.Tint(colour)));
 
     /// <summary>A node that plays a recipe each time it becomes active.</summary>
     public static Node Play(string recipe, Color? tint = null, string variant = "")

@@ -27,5 +27,5 @@ internal static class TrackTemplates
 
     /// <summary>On a cell's top edge.</summary>
     public static Node Portal(int colour) =>
-        ObstacleEffects.Play("portal", Color.Lerp(Chip.colors[colour], Color.White, 0.25f)).Ordered(BoardOrder.Wall);
+        ObstacleEffects.Play("portal", Color.Lerp(PieceArt.Tint(colour), Color.White, 0.25f)).Ordered(BoardOrder.Wall);
 }

@@ -10,8 +10,8 @@ public static class DisplayTemplates
     {
         var root = canvas.Node;
         var progress = ProgressPanel(root);
-        var boosters = BoosterTemplates.Panel(root);
         var guide = BoosterTemplates.Guide(root);
+        var boosters = BoosterTemplates.Panel(root, guide);
         var skins = Kit.RoundButton(root, "Skins", "icons/skins", Hue.Blue, 62).Anchored(1, 0).At(-54, 48);
         var skip = SkipHint(root);
         var display = root.Add(new Match3GameUI
