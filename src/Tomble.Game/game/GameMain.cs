@@ -32,12 +32,11 @@ public sealed partial class GameMain : Component
     public bool isConnectedGlimway, isConnectedOnlyGlimway;
 
     // The bonus phase.
-    public int remainMoveCount, currentBonusCoin;
+    public int remainMoveCount, currentBonusCoin, spawnCount;
     public bool isFestivalPlaying;
     private readonly List<ThrownBonusCoin> thrownBonusCoinPool = [];
     private Routine? festivalCoroutine;
     private bool poolDisabled;
-    private int spawnCount;
 
     private int score, moveCount;
 

@@ -20,14 +20,15 @@ internal sealed record GoalKind(
                 .dicGeneratorDropBlock.Values.Sum(
                     list => list.dropBlocks.Count(entry => entry.chipType == ChipType.ChamelonChip))),
             ["crackers"] = new("O2", board => Count(board, Crunky_HP1, Crunky_HP3)),
-            ["jails"] = new("O1", board => Holds(board, PastryBag) ? Endless : Count(board, ChocolateJail, ChocolateJail)),
+            ["jails"] =
+                new("O1", board => Holds(board, IBlockType.PastryBag) ? Endless : Count(board, IBlockType.ChocolateJail, IBlockType.ChocolateJail)),
             ["rock-candy"] =
-                new("B", board => Count(board, (x, y) => board.rockCandyTile[x, y] > 0 && board.blocks[x, y] != RescueFriend)),
-            ["crows"] = new("O4", board => Count(board, Crow, Crow)),
-            ["magic-crows"] = new("O7", board => Count(board, MagicalCrow, MagicalCrow)),
+                new("B", board => Count(board, (x, y) => board.rockCandyTile[x, y] > 0 && board.blocks[x, y] != IBlockType.RescueFriend)),
+            ["crows"] = new("O4", board => Count(board, IBlockType.Crow, IBlockType.Crow)),
+            ["magic-crows"] = new("O7", board => Count(board, IBlockType.MagicalCrow, IBlockType.MagicalCrow)),
             ["drinks"] = new("O11", board => Count(board, SpriteDrink_1_HP1, SpriteDrink_6_HP3)),
             ["chocolates"] = new("O13", board => Count(board, NumberChocolate, NumberChocolate_6)),
-            ["pocketed"] = new("N0P", board => Holds(board, Pocket) ? Endless : 0),
+            ["pocketed"] = new("N0P", board => Holds(board, IBlockType.Pocket) ? Endless : 0),
             ["figures"] = new(
                 "RB", board => Count(board, (x, y) => board.rescueGinerManSize[x, y] != 0), null, GoalTarget.RescueGingerMan),
             ["dig-candy"] = Dug("O8", Digging_HP1_Collect),
@@ -35,7 +36,7 @@ internal sealed record GoalKind(
             ["silver"] = Dug("O8.2", Digging_HP1_Treasure_G2),
             ["bronze"] = Dug("O8.3", Digging_HP1_Treasure_G3),
             ["jelly"] = new("J", Paintable, GoalTarget.Jelly),
-            ["friends"] = new("O5", board => Count(board, RescueFriend, RescueFriend), GoalTarget.Glimway),
+            ["friends"] = new("O5", board => Count(board, IBlockType.RescueFriend, IBlockType.RescueFriend), GoalTarget.Glimway),
             ["items"] = new("N0D", board => Brought(board, Powerup.BringDownObject), GoalTarget.BringDown),
             ["cookies"] = new("N0O", board => Brought(board, Powerup.OreoCracker), GoalTarget.CollectCracker),
         };
@@ -56,7 +57,7 @@ internal sealed record GoalKind(
     private static int Paintable(MapBoardData board) => Count(board, (x, y) => board.jellyTile[x, y]) == 0
         ? 0
         : Count(board, (x, y) => !board.jellyTile[x, y] && !board.rail[x, y]
-            && board.blocks[x, y] is not (PastryBag or Pocket or (>= CandyFactory_1 and <= CandyFactory_6)));
+            && board.blocks[x, y] is not (IBlockType.PastryBag or IBlockType.Pocket or (>= CandyFactory_1 and <= CandyFactory_6)));
 
     private static int Brought(MapBoardData board, Powerup item) => Count(board, (x, y) => board.bringDownGenerator[x, y]) > 0
         ? Endless
