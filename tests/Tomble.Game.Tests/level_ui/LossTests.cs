@@ -83,7 +83,7 @@ public sealed class LossTests : LevelUiTest
         Game.AwaitScene(scene);
 
         Assert.Equal((4, 1), (Player.stamina.count, Player.tempData.loseLevelCount));
-        Assert.False(PopupSystem.Instance.IsShowingPopup());
+        Assert.False(Game.IsShown("PopupGameGiveup"));
     }
 
     private void Lose()

@@ -33,9 +33,8 @@ public static class FlightTemplates
 
     public static Node BonusCoin() => Flying<ThrownBonusCoin>("flights/coin", "");
 
-    /// <summary>The flying piece wears the skin that its goal icon does.</summary>
     private static Node CollectedPiece(int colour) =>
-        Flying<ThrownCollectLiteChip>("flights/piece", CollectIconTable.Instance.GetSprite($"N{colour + 1}")!.Name, colour);
+        Flying<ThrownCollectLiteChip>("flights/piece", PieceArt.Of(JewelPackManager.Instance.Pack.id, colour), colour);
 
     private static Node Flying<T>(string recipe, string picture, int colour = -1) where T : Component, new() =>
         Overlays.Of(recipe, picture, colour).Add<T>().Node;

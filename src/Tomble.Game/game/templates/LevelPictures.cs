@@ -7,7 +7,7 @@ public static class LevelPictures
 
     public static void Prepare(MapData level)
     {
-        string? skin = PlayerData.current.match3Data.jewelPackId;
+        string skin = JewelPackManager.Instance.Pack.id;
         float pixels = PieceArt.Size * Camera.Main!.PixelsPerUnit;
         var pieces =
             from colour in Enumerable.Range(0, MapData.MaxBlockColor)

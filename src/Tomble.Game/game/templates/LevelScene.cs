@@ -5,7 +5,7 @@ public static class LevelScene
 {
     public static void Build(Node scene)
     {
-        var board = BoardScene.Build(scene, PlayerData.current.match3Data.jewelPackId);
+        var board = BoardScene.Build(scene, scene.Child("Skin").Add<JewelPackManager>().Pack.id);
         var backdrop = Canvas.Overlay(scene, "Backdrop", Depths.Background - 1).Node;
         var background = backdrop.AddImage("level/backdrop", 0).Filling();
         background.Fit = ImageFit.Cover;

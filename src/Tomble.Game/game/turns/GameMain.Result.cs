@@ -48,6 +48,7 @@ public sealed partial class GameMain
         player.match3Data.level++;
         player.match3Data.levelPlayedSinceReminder++;
         player.localLastPlayedTime = DateTimeUtility.GetNow().ToString();
+        WinReward.Owe(currentBonusCoin, WinReward.Gems);
         ReportLevelMilestone();
         SoundLibrary.Current.EffectsOff = true;
         SoundLibrary.Current.StopMusic();
@@ -78,7 +79,7 @@ public sealed partial class GameMain
             return;
         PopupSystem.Instance.SetBackBlockerPressedEventOfCurrentPopup(popup.OnPressContinue);
         popup.SetBonusCoin(currentBonusCoin);
-        popup.PreAnimateHideEvent += RestoreEffectSounds;
+        popup.CloseEvent = RestoreEffectSounds;
     }
 
     public void OnPressButtonExit() => SoundSFX.Play(SFXIndex.ButtonClick);
@@ -122,7 +123,8 @@ public sealed partial class GameMain
         if (++player.tempData.loseLevelCount == ReportedLossCount)
             Analytics.LogEvent("feature_selecterd_level_fail_01");
         GlobalEventObserver.InvokeFinishLevelEvent(false, 0);
-        PopupSystem.GetOpenBuilder().SetType(PopupType.PopupGameStart).Open();
+        Model.SaveNow();
+        OpenResultPopup(PopupType.PopupGameStart);
     }
 
     /// <summary>False when the level already has a result.</summary>

@@ -80,7 +80,7 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
         IsInUse = onSelect = true;
         try
         {
-            yield return BoardAtRest();
+            yield return Game.BoardAtRest();
             while (onSelect)
             {
                 if (!Game.CanIWait())

@@ -68,13 +68,11 @@ public abstract class Booster(BoosterType type) : Component
         Face.Wear(locked ? Face.padlock : guideView.Node.IsActive ? null : InStock > 0 ? Face.buttonNumberObj : EmptyMark);
     }
 
-    protected static IEnumerator BoardAtRest() => Game.BoardAtRest();
-
     /// <summary>Plays an effect over the board; the caller destroys it.</summary>
     protected static Node ShowEffect(string name, Vector2 position)
     {
-        var node = new Node(name) { Layer = Layers.GameEffect, SortingLayer = Layers.GameEffect, Position = position };
-        Effect.Create(node, $"boosters/{name}");
+        var node = Overlays.Of($"boosters/{name}");
+        node.Position = position;
         return node.AddToScene();
     }
 

@@ -39,7 +39,7 @@ public sealed class BoosterShuffle() : Booster(BoosterType.Shuffle)
         guideView.SetVisualize(false);
         SetHighlight(true);
         GlobalEventObserver.InvokeUseIngameBoosterEvent(boosterType);
-        yield return BoardAtRest();
+        yield return Game.BoardAtRest();
 
         SoundSFX.Play(SFXIndex.Shuffle);
         ShowEffect("Eff_item_shuffle", BoardManager.main.slotGroup!.Position).Destroy(SwirlTime);

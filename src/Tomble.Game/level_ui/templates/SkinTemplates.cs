@@ -5,8 +5,6 @@ public static class SkinTemplates
 {
     private const float CardWidth = 140, CardHeight = 262;
 
-    private static readonly string[] Colours = ["red", "orange", "yellow", "green", "blue", "purple"];
-
     public static Node Select()
     {
         var frame = Kit.Popup(nameof(PopupSelectJewel), "skin_title", 650, 440);
@@ -26,8 +24,8 @@ public static class SkinTemplates
         var chosen = Kit.Card(card, CardWidth, CardHeight, gold: true).Node;
         chosen.AddImage("ui/badge-check", 36).Anchored(1, 1).At(-10, -8);
         Kit.Body(card, pack.NameKey, 18, CardWidth - 30).At(0, 104);
-        foreach (var (i, colour) in Colours.Index())
-            card.AddImage(pack.PictureOf(colour), 50).At(i % 2 * 54 - 27, 62 - i / 2 * 49);
+        for (int i = 0; i < MapData.MaxBlockColor; i++)
+            card.AddImage(PieceArt.Of(pack.id, i), 50).At(i % 2 * 54 - 27, 62 - i / 2 * 49);
         var buy = Kit.Button(card, "Unlock", "", Hue.Green, 118, 50, "icons/gem", $"{pack.Price}").At(0, -92);
         var tile = card.Add(new JewelUnlockView
         {
