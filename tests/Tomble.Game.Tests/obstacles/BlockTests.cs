@@ -51,7 +51,7 @@ public class BlockTests
     [Fact]
     public void AJailedPieceSurvivesItsOwnMatchAndThenFalls()
     {
-        using var game = OnBoard(Stage(["r g r #r", "- - - _"], "goals: jails 2"));
+        using var game = OnBoard(Stage(["r g r #r", "- - - _"], "goals: jails 2\nfalls:\n  . . !\n  ."));
         var prisoner = PieceAt(3, 1);
         Assert.NotNull(prisoner);
         game.Swap(0, 1, Side.Right);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tomble.Autoplay;
 
 public sealed partial class GameDriver
@@ -11,10 +13,18 @@ public sealed partial class GameDriver
     public static string Stage(string[] rows, string more = "")
     {
         string[] grid = ["p p b p", .. Enumerable.Repeat("-", MapData.MaxHeight - 1 - rows.Length), .. rows];
-        var lines = grid.Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Select(cells => "  " + string.Join(' ', cells.Concat(Enumerable.Repeat("-", MapData.MaxWidth - cells.Length))));
-        return $"generators: marked\ncolours: red orange yellow green blue purple\nboard:\n{string.Join('\n', lines)}\n{more}\n";
+        return Padded($"generators: marked\n{more}\nboard:\n  {string.Join("\n  ", grid)}\n");
     }
+
+    /// <summary>Fills every grid of a level source up to full size, above and to the right.</summary>
+    public static string Padded(string source) => GridLines().Replace(source, grid =>
+    {
+        string[] rows = grid.Value.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return string.Concat(
+            from row in Enumerable.Repeat("", MapData.MaxHeight - rows.Length).Concat(rows)
+            let cells = row.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            select $"  {string.Join(' ', cells.Concat(Enumerable.Repeat("-", MapData.MaxWidth - cells.Length)))}\n");
+    });
 
     public static BlockInterface? BlockAt(int x, int y) => BoardManager.main.GetBlock(x, y);
 
@@ -44,4 +54,7 @@ public sealed partial class GameDriver
         WaitForRest();
         Wait(aftermath);
     }
+
+    [GeneratedRegex(@"(^ .*\n?)+", RegexOptions.Multiline)]
+    private static partial Regex GridLines();
 }

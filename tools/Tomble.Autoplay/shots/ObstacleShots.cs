@@ -125,7 +125,7 @@ public sealed class ObstacleShots : IShotSet
 
     private static Shot On(string name, string board, Action<GameDriver> play) => new($"obstacle-{name}", game =>
     {
-        game.EnterBoard(board);
+        game.EnterBoard(GameDriver.Padded(board));
         play(game);
     });
 

@@ -24,7 +24,7 @@ public sealed partial class GameMain
         using var hold = HoldBoard(animates: true);
         var board = BoardManager.main;
         var pivot = board.slotGroup!.Child("rotation_center");
-        pivot.Position = board.GetSlotPosition(rotationSlot.centerX, rotationSlot.centerY);
+        pivot.LocalPosition = board.GetSlotLocalPosition(rotationSlot.centerX, rotationSlot.centerY);
         if (rotationSlot.isGrid)
             pivot.LocalPosition -= new Vector2(BoardManager.slotoffset / 2f);
         pivot.SortingLayer = Layers.GameEffect;
