@@ -30,18 +30,18 @@ public sealed class CollectIconTable
         [
             new($"N{id + 1}", $"pieces/{colour}"),
             new($"O11.{id + 1}", $"obstacles/drink-{colour}-3"),
-            new($"O13.{id + 1}", "goals/chocolate"),
+            new($"O13.{id + 1}", "obstacles/chocolate"),
             .. Skins.Select(skin => new Element($"N{id + 1}_{skin}", $"skins/{skin}/{colour}")),
         ]),
         new("N0B", "pieces/red-area"), new("N0H", "pieces/red-row"), new("N0V", "pieces/red-column"),
         new("N0L", "pieces/candy"), new("N0W", "pieces/rainbow"), new("N0R", "pieces/chameleon"),
-        new("N0D", "goals/bring-down"), new("N0O", "pieces/sandwich"), new("N0P", "goals/pocket-candy"),
+        new("N0D", "pieces/hat"), new("N0O", "pieces/sandwich"), new("N0P", "obstacles/pocket"),
         new("B", "obstacles/rock-candy-2"), new("B1", "obstacles/rock-candy-1"), new("B2", "obstacles/rock-candy-2"),
-        new("RB", "goals/figure"), new("J", "goals/jelly"), new("O1", "obstacles/jail"),
+        new("RB", "obstacles/gingerbread"), new("J", "board/jelly"), new("O1", "obstacles/jail"),
         new("O2", "obstacles/cracker-1"), new("O2.1", "obstacles/cracker-1"), new("O2.2", "obstacles/cracker-2"), new("O2.3", "obstacles/cracker-3"),
-        new("O4", "obstacles/crow"), new("O5", "obstacles/friend"), new("O6", "obstacles/pastry-bag"), new("O7", "obstacles/magic-crow"),
-        new("O8", "goals/dig-candy"), new("O8.1", "goals/treasure-1"), new("O8.2", "goals/treasure-2"), new("O8.3", "goals/treasure-3"),
-        new("O11", "goals/drink"), new("O13", "goals/chocolate"), new("O13.0", "goals/chocolate"),
+        new("O4", "obstacles/crow"), new("O5", "obstacles/friend"), new("O6", "obstacles/pastry-bag"), new("O7", "obstacles/crow-magic"),
+        new("O8", "obstacles/dig-candy"), new("O8.1", "obstacles/treasure-1"), new("O8.2", "obstacles/treasure-2"), new("O8.3", "obstacles/treasure-3"),
+        new("O11", "obstacles/drink-red-3"), new("O13", "obstacles/chocolate"), new("O13.0", "obstacles/chocolate"),
     ];
 
     /// <summary>A goal code and the name of its picture.</summary>
