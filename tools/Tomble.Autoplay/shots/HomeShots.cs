@@ -55,6 +55,14 @@ public sealed class HomeShots : IShotSet
             FinishRoom(game);
             TutorialStep(game, step);
         })),
+        .. Enumerable.Range(0, 2).Select(step => AtHome($"home-head-start-{step + 1}", 1, 12, game =>
+        {
+            game.Prepare(player => player.match3Data.level = 15);
+            game.ChangeRoom(1);
+            game.PressHomePlay();
+            if (step == 1)
+                game.Press("TutorialView/Trigger");
+        }, wait: 1.8f)),
     ];
 
     private static IEnumerable<Shot> Celebration => new[] { 0.8f, 2.2f, 6.6f, 11, 15.6f }.Select(

@@ -1,0 +1,83 @@
+namespace Tomble.Game.Decor;
+
+// These sit on the level's start popup, so they use the shared overlay, which lies above popups.
+public sealed partial class TutorialController
+{
+    private const int RocketLevel = 15, BombLevel = 17;
+    private const float HeadStartStepDelay = 1, BoosterMaskSize = 0.6944444f;
+
+    private static readonly Vector2 HeadStartSpeaker = new(-390, 117);
+
+    private static PlayerMatch3Data Progress => PlayerData.current.match3Data;
+
+    public void ScheduleHeadStartBooster(PopupBase popup)
+    {
+        if (popup is not PopupGameStart popupStart)
+            return;
+        if (Progress.level == BombLevel)
+            Tut_Lv17(popupStart);
+        else if (Progress.level == RocketLevel)
+            Tut_Lv15(popupStart);
+    }
+
+    public void Tut_Lv15(PopupGameStart popupStart) => TeachHeadStart(popupStart, HeadStartBoosterType.Rocket, "headstar_15");
+
+    public void Tut_Lv17(PopupGameStart popupStart) => TeachHeadStart(popupStart, HeadStartBoosterType.Bomb, "headstar_17");
+
+    protected override void OnStart()
+    {
+        if (Progress.level is RocketLevel or BombLevel)
+            PopupSystem.Instance.ShowPopupEvent += ScheduleHeadStartBooster;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (PopupSystem.IsInstanceExisting)
+            PopupSystem.Instance.ShowPopupEvent -= ScheduleHeadStartBooster;
+        Live<GameMain>.OrNull?.isTutorial = false;
+    }
+
+    private static void TeachHeadStart(PopupGameStart popup, HeadStartBoosterType type, string textStem)
+    {
+        int index = (int)type;
+        if (Progress.headStartBoosterCounts[index] <= 0 || Progress.showTutorialStartBooster[index])
+            return;
+        var overlay = TutorialManager.Instance.tutorialView;
+        overlay.SetInvisibleActive();
+        overlay.showSkipButton = false;
+
+        var booster = popup.headStartBoosterViews[index].iconImage.Node;
+        Teach(booster, $"{textStem}_1", isLast: false, spot =>
+            overlay.SetTriggerInvisible(spot, overlay.PlaceCircleMask(spot, BoosterMaskSize).Get<Image>(), Vector2.Zero));
+
+        var play = popup.Node.Tree().First(node => node.Name == "ButtonPlay");
+        Teach(play, $"{textStem}_2", isLast: true, spot =>
+        {
+            overlay.PlaceImageMask(spot, play.Get<Image>());
+            overlay.SetTriggerInvisible(spot, play.Get<Image>());
+        });
+
+        void Teach(Node control, string key, bool isLast, Action<ScreenSpot> cutOut) => _ = new PressButtonTask
+        {
+            triggerButton = overlay.triggerButton,
+            startTime = HeadStartStepDelay,
+            OnStart = () =>
+            {
+                var spot = ScreenSpot.Of(control);
+                overlay.Show();
+                overlay.SetHand(spot, "TutorialHandTouch");
+                overlay.SetText(key);
+                overlay.SetCharacterPosition(HeadStartSpeaker);
+                overlay.ClearMasks();
+                cutOut(spot);
+            },
+            OnTrigger = () =>
+            {
+                control.Get<Button>().Invoke();
+                overlay.Hide(keepActive: !isLast);
+                overlay.ClearMasks();
+                Progress.showTutorialStartBooster[index] |= isLast;
+            },
+        };
+    }
+}

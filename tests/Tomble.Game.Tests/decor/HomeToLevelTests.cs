@@ -1,0 +1,83 @@
+namespace Tomble.Game.Tests;
+
+public sealed class HomeToLevelTests : HomeTest
+{
+    private static PopupType? TopPopup => PopupSystem.Instance.Top?.type;
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheOpeningLinesToLevelOne()
+    {
+        Game.GoHome();
+        Assert.True(Game.IsDialogueShown);
+        Game.SettleAtHome();
+        Assert.Equal((true, 1350), (Data("floor").unlocked, Player.cointCount));
+        Assert.Equal(PopupType.PopupGameStart, TopPopup);
+
+        Game.Press("ButtonPlay");
+        AwaitLevel();
+        Assert.Equal(1, MapData.main.gid);
+        Assert.Same(DecorBlurImageManager.ApplyBlur(), GameMain.main.bgRenderer.Texture);
+        Assert.Equal(new Vector2(320, 180), GameMain.main.bgRenderer.Texture!.Size);
+    }
+
+    [Fact]
+    public void TooFewCoinsLeadToALevelAndCostNothing()
+    {
+        Enter(items: 0, coins: 298);
+        Game.Press(Game.Item("floor").GetIcon());
+        Game.Wait(0.3f);
+        Game.Press("ItemInfo");
+        Game.Wait(1);
+        Assert.Equal((PopupType.PopupRequirePlayMatch3, 298), (TopPopup, Player.cointCount));
+
+        Game.Click(new Vector2(5, 5));
+        Game.Wait(0.5f);
+        Assert.True(CanPress("MainPanel/Play") && Game.CanPress(Game.Item("floor").GetIcon()));
+    }
+
+    [Theory]
+    [InlineData(15, HeadStartBoosterType.Rocket)]
+    [InlineData(17, HeadStartBoosterType.Bomb)]
+    public void AHeadStartIsTaughtOnceAtItsLevel(int level, HeadStartBoosterType type)
+    {
+        Game.Prepare(player => player.match3Data.level = level);
+        Enter(items: 8);
+        Game.PressHomePlay();
+        Game.PressKey(Key.Escape);
+        Game.Press("TutorialView/Trigger");
+        Assert.Contains(CustomLocalization.Get($"headstar_{level}_1"), Game.World.Scenes.FindAll<Label>(true).Select(l => l.Text));
+        Game.Press("TutorialView/Trigger");
+        AwaitLevel();
+        Assert.Equal(1, Player.match3Data.headStartBoosterCounts[(int)type]);
+
+        Restart(killed: true);
+        Game.PressHomePlay();
+        Assert.True(CanPress("ButtonPlay"));
+    }
+
+    [Fact]
+    public void WithoutStockThereIsNoHeadStartTutorial()
+    {
+        Game.Prepare(player => (player.match3Data.level, player.match3Data.headStartBoosterCounts[1]) = (15, 0));
+        Enter(items: 8);
+        Game.PressHomePlay();
+        Assert.True(CanPress("ButtonPlay"));
+    }
+
+    [Theory]
+    [InlineData(false, 10, null)]
+    [InlineData(true, 4, PopupType.PopupDailyBonus)]
+    [InlineData(true, 10, PopupType.PopupStarterPack)]
+    [InlineData(true, 15, PopupType.PopupMonthlyPack)]
+    public void AnOfferGreetsThePlayerOnlyAfterALevel(bool played, int level, PopupType? offer)
+    {
+        ((ManualClock)Game.World.Clock).Now = new DateTimeOffset(2026, 3, 21, 12, 0, 0, TimeSpan.Zero);
+        Game.Prepare(player => player.match3Data.level = level);
+        GameMain.played = played;
+        Enter(items: 3);
+        Assert.Equal(offer, TopPopup);
+    }
+
+    private void AwaitLevel() =>
+        Game.Until(() => Game.World.Scenes.Active.Name == LoadSceneUtility.Match3SceneName && !LoadSceneUtility.IsLoading);
+}
