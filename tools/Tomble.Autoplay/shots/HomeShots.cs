@@ -36,6 +36,11 @@ public sealed class HomeShots : IShotSet
         {
             Setup = options => options with { Content = options.Content.With("packages/kitchen.room", null) },
         },
+        AtHome("home-level-background", 2, 16, game =>
+        {
+            game.Prepare(player => player.match3Data.level = 16);
+            game.StartLevelFromHome();
+        }, variant: 2),
         AtHome("home-rooms", 2, 7, game => game.Press("MainPanel/Rooms"), wait: 2),
     ];
 
