@@ -11,7 +11,7 @@ public sealed class BoosterTests : LevelUiTest
           .  .  .  . . . .
           r  .  r  . r . r
           .  .  .  . . . .
-          C3 #r r  * . . .
+          C3 #r r  yV . . .
         """;
 
     public BoosterTests() => Game.EnterBoard(Board5);
