@@ -32,7 +32,7 @@ public sealed class LevelTutorialTests : LevelUiTest
         {
             using var game = new GameDriver(new WorldOptions { Seed = seed, ScreenSize = windows[seed % windows.Length] });
             game.LoadLevel(level, behindLoadingScreen: false);
-            game.AwaitTutorialStep();
+            game.Until(() => TutorialManager.Instance.currentTask is { active: true });
             bool shown = Lessons[level]();
             Assert.False(shown, $"Seed {seed} gives the lesson away.");
             game.AfterFrame = () => shown |= Lessons[level]();

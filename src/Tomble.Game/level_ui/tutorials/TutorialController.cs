@@ -49,8 +49,12 @@ public sealed partial class TutorialController : Component
 
     protected override void OnCreate() => Live<TutorialController>.Publish(this);
 
-    private static void Swap(int x, int y, Side side)
+    private static IEnumerator Swap(int x, int y, Side side)
     {
+        // A quick player drags while the board is still growing or settling, when the swap would be refused.
+        var game = GameMain.main;
+        while (!game.isGameResult && !(game.isPlaying && game.CanINextTurn()))
+            yield return null;
         var cell = BoardManager.main.GetSlot(x, y);
         if (cell?.GetChip() is { } piece && cell[side]?.GetChip() is { } neighbour)
             AnimationAssistant.main.SwapTwoItem(piece, neighbour, side);
@@ -76,7 +80,7 @@ public sealed partial class TutorialController : Component
         maxBeginTouchDistance = Math.Max(GrabDistance, BoardManager.slotoffset / 2 * gameCamera.PixelsPerUnit),
         mininumDragMagnitude = ControlAssistant.swapMinimumMagnitude,
         OnStart = () => view.SetHand(SpotOf(x, y), side == Side.Left ? "TutorialHandMoveLeft" : "TutorialHandMoveBottom"),
-        OnTrigger = () => Swap(x, y, side),
+        OnTrigger = () => Run(Swap(x, y, side)),
     };
 
     private ScreenSpot SpotOf(int x, int y) =>
