@@ -42,7 +42,7 @@ public sealed partial class GameDriver
 
         if (blast)
             board.GetSlot(2, y)!.SetChip(board.AddPowerup(2, y, Powerup.ColorHBomb, colour));
-        Step(2);
+        Wait(1);
         Swipe(0, y, Side.Right);
     }
 

@@ -6,7 +6,7 @@ public sealed record LevelRun(int Level, int Seed, bool Won, int MovesUsed, int 
     /// <summary>The moves that a run without a limit gets; one that needs more counts as lost.</summary>
     public const int PlentyOfMoves = 150;
 
-    private const float EffectsRunOut = 4;
+    private const float EffectsRunOut = 7;
 
     public static LevelRun Play(int level, int seed, IPlayer player, ContentFolder content, bool unlimited = false)
     {

@@ -11,7 +11,7 @@ public sealed class MixedBoard
 
     private static readonly Action<MixedBoard>[] Mechanics =
     [
-        board => board.Scatter(2, 8, () => "#", "jails all"),
+        board => board.Scatter(2, 8, () => "#", "jails 2"),
         board => board.Scatter(2, 7, () => $"C{board.Hits()}", "crackers all"),
         board => board.Scatter(1, 4, () => "CR", "crows all"),
         board => board.Scatter(1, 3, () => "MC", "magic-crows all"),

@@ -4,7 +4,7 @@ namespace Tomble.Autoplay;
 public sealed class ObstacleShots : IShotSet
 {
     private const string Blocks = """
-        goals: crackers all, drinks all, chocolates all, jails all
+        goals: crackers all, drinks all, chocolates all, jails 2
         generators: marked
         board:
           p   p   b   p   #r  #gH C1  C2  C3
