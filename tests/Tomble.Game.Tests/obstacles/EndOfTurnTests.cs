@@ -126,7 +126,7 @@ public class EndOfTurnTests
         game.AfterFrame = () =>
         {
             Note("factory", GameMain.main.SpewingCandyFactoryCount > 0);
-            Note("rail", rider.GetChip()?.Node.LocalPosition.X < -1);
+            Note("rail", rider.GetChip()?.Node.LocalPosition.X > 1);
             Note("slide", slider.slot.x == 5);
             Note("turn", turner.slot.x == 8);
             Note("crow", !((Crow)crow).Body.IsActive);
