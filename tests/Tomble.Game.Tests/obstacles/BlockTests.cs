@@ -126,10 +126,10 @@ public class BlockTests
     [Fact]
     public void CartonsRaiseTheMilkToTheBellsAndThenAllGo()
     {
-        using var game = OnBoard(Stage(["- - - - - - MK - _", "_ _ _ _ MK"], "goals: cookies 2\nsources:\n  . . . . . . . . e\n  . . . . . . . . ."));
+        using var game = OnBoard(Stage(["- - - - - - - - _", "- - - - - - MK", "_ _ _ _ MK"], "goals: cookies 2\nsources:\n  . . . . . . . . e\n  .\n  ."));
         game.Match();
         game.Match(blast: true);
-        Assert.Equal((0, false), (GameMain.main.curOreoMilkHeight, GameMain.main.canMakeOreoCracker));
+        Assert.Equal((1, false), (GameMain.main.curOreoMilkHeight, GameMain.main.canMakeOreoCracker));
         game.Match(blast: true);
         Assert.Equal((true, null, null), (GameMain.main.canMakeOreoCracker, BlockAt(4, 0), BlockAt(6, 1)));
     }

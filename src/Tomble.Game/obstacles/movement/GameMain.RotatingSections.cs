@@ -97,10 +97,9 @@ public sealed partial class GameMain
         node.SetScale(1);
         KeepContentUpright(cell);
 
-        // Generators belong to places here, not to cells.
+        // Generators belong to places here, not to cells; and a moving section may have taken them from their first places.
         var place = new BoardPosition(cell.x, cell.y);
-        cell.generator = board.boardData.dicGeneratorDropBlock.ContainsKey(place)
-            || board.boardData.dicGeneratorSpecialDropBlock.ContainsKey(place);
+        cell.generator = board.dicGeneratorDrop.ContainsKey(place) || board.dicGeneratorSpecialDrop.ContainsKey(place);
         var generator = node.Find<SlotGenerator>() ?? (cell.generator ? node.Add<SlotGenerator>() : null);
         generator?.Enabled = cell.generator;
     }
