@@ -78,12 +78,12 @@ public static class BoardFaults
         return false;
     }
 
-    private static IEnumerable<string> OfStocks()
+    public static IEnumerable<string> OfStocks()
     {
         var player = PlayerData.current;
         int[] stocks =
         [
-            GameMain.main.MoveCount, player.cointCount, player.gemCount, player.stamina.count,
+            Live<GameMain>.OrNull?.MoveCount ?? 0, player.cointCount, player.gemCount, player.stamina.count,
             .. player.match3Data.ingameBooster, .. player.match3Data.headStartBoosterCounts,
         ];
         if (stocks.Any(stock => stock < 0))

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Tomble.Playtest;
+
+/// <summary>Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites.</summary>
+internal sealed class BenchVerb : Verb
+{
+    private const int FloorSprites = 162, IdleFrames = 300;
+
+    private const string BusiestBoard = """
+        goals: red 900, blue 900, green 900, rock-candy all
+        board:
+          C2 .  .  .  .  .  .  .  C2
+          .  .H .  .  .B .  .  .V .
+          .  .  #  .  .  .  #  .  .
+          .  .  .  .  .  .  .  .  .
+          .  .B .  .  *  *  .  .B .
+          .  .  .  .  .  .  .  .  .
+          .  .  #  .  .  .  #  .  .
+          .  .V .  .  .B .  .  .H .
+          C3 C3 C3 C3 C3 C3 C3 C3 C3
+        tiles:
+          . 2 2 2 2 2 2 2 .
+          2 2 2 2 2 2 2 2 2
+          2 2 2 2 2 2 2 2 2
+          2 2 2 2 2 2 2 2 2
+          2 2 2 2 2 2 2 2 2
+          2 2 2 2 2 2 2 2 2
+          2 2 2 2 2 2 2 2 2
+          2 2 2 2 2 2 2 2 2
+          . . . . . . . . .
+        """;
+
+    public override string Usage => "bench";
+
+    public override bool Run(Arguments arguments)
+    {
+        using var studio = new Studio(1280, 720);
+        // The first round pays for compiling and rasterising, which a player's loading screens do.
+        Figures floor = default, level = default, room = default;
+        for (int round = 0; round < 2; round++)
+            (floor, level, room) = (Floor(studio), Level(studio), Celebration(studio));
+
+        Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  idle_alloc");
+        foreach (var (name, figures) in new[] { ("bare loop", floor), ("level", level), ("celebration", room) })
+            Console.WriteLine($"{name,-12} {figures.LogicP99,12:F2} {figures.Frame,9:F2} {figures.Batches,8} {figures.IdleBytes,11}");
+        Console.WriteLine(
+            $"logic_p99_ms={Math.Max(level.LogicP99, room.LogicP99):F2} frame_ms={Math.Max(level.Frame, room.Frame):F2} " +
+            $"floor_ms={floor.Frame:F2} batches={Math.Max(level.Batches, room.Batches)} " +
+            $"idle_alloc={Math.Max(level.IdleBytes, room.IdleBytes)} peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
+        return true;
+    }
+
+    private static Figures Floor(Studio studio)
+    {
+        using var world = new World(studio.Options());
+        var canvas = Canvas.Overlay(world.Scenes.Active, "Floor", 0).Node;
+        canvas.AddImage("start/backdrop", 0).Filling().Fit = ImageFit.Cover;
+        for (int i = 0; i < FloorSprites; i++)
+            canvas.AddImage("pieces/red", 54).At((i % 9 - 4) * 54, (i / 9 % 9 - 4) * 54);
+        return Measure(studio, world, 240, () => { });
+    }
+
+    private static Figures Level(Studio studio)
+    {
+        using var game = new GameDriver(studio.Options());
+        game.EnterBoard(BusiestBoard);
+        return Measure(studio, game.World, 420, () => game.Swipe(4, 4, Side.Right));
+    }
+
+    private static Figures Celebration(Studio studio)
+    {
+        using var game = new GameDriver(studio.Options()).GoHome(player => GameDriver.Furnish(player, roomId: 2));
+        game.Wait(2);
+        return Measure(studio, game.World, 1200, game.Home.PlayPostDecorCompleteEffect);
+    }
+
+    private static Figures Measure(Studio studio, World world, int frames, Action begin)
+    {
+        var idle = new long[IdleFrames];
+        for (int i = 0; i < idle.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frame(studio, world);
+            idle[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        begin();
+        var busy = Enumerable.Range(0, frames).Select(_ => Frame(studio, world)).ToList();
+        world.Quit();
+        // The median idle frame: now and then a hint or a countdown does something, and that frame is not idle.
+        return new Figures(
+            busy.Select(frame => frame.Logic).Order().ElementAt(frames * 99 / 100),
+            busy.Average(frame => frame.Whole),
+            busy.Max(frame => frame.Batches),
+            idle.Order().ElementAt(IdleFrames / 2));
+    }
+
+    private static (double Logic, double Whole, int Batches) Frame(Studio studio, World world)
+    {
+        long start = Stopwatch.GetTimestamp();
+        world.Step();
+        world.Stage.Draw(studio.Drawing);
+        double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        studio.Window.Clear();
+        studio.Display.Draw(studio.Drawing);
+        studio.Window.Present();
+        return (logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds, studio.Display.Batches);
+    }
+
+    private readonly record struct Figures(double LogicP99, double Frame, int Batches, long IdleBytes);
+}
