@@ -4,6 +4,9 @@ public partial class Driver
 {
     private const int DragSteps = 3;
 
+    /// <summary>Raised for each event that the driver makes.</summary>
+    public event Action<InputEvent>? Sent;
+
     /// <summary>The texts of all labels on active nodes.</summary>
     public IEnumerable<string> Texts => World.Scenes.FindAll<Label>().Select(label => label.Text);
 
@@ -53,7 +56,10 @@ public partial class Driver
     public void Send(params ReadOnlySpan<InputEvent> events)
     {
         foreach (var input in events)
+        {
             World.Input.Add(input);
+            Sent?.Invoke(input);
+        }
         while (!World.Input.IsEmpty)
             Step();
     }

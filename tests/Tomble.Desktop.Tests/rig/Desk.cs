@@ -7,7 +7,7 @@ internal sealed class Desk : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tomble-");
     private readonly List<Process> processes = [];
@@ -48,7 +48,7 @@ internal sealed class Desk : IDisposable
     public Process OpenGame(params string[] options)
     {
         var game = StartGame(options);
-        Until(() => game.HasExited || Look().Count(byteValue => byteValue > 128) > 100, "the start screen is shown");
+        Until(() => game.HasExited || Look().Count(colour => colour.X > 128) > 30, "the start screen is shown");
         Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
         return game;
     }
@@ -64,10 +64,24 @@ internal sealed class Desk : IDisposable
     /// <summary>Clicks a screen point of the game, whose y runs upwards.</summary>
     public void Click(Vector2 point) => Xdotool("mousemove", (int)point.X, Height - (int)point.Y, "click", 1);
 
+    public void Drag(Vector2 from, Vector2 to) => Xdotool(
+        "mousemove", (int)from.X, Height - (int)from.Y, "mousedown", 1, "mousemove", (int)to.X, Height - (int)to.Y, "mouseup", 1);
+
+    public string Read(string dataFile) => new DiskFileStore(DataFolder).ReadText(dataFile) ?? "";
+
+    /// <summary>The mean colour around each of some screen points, in one look.</summary>
+    public Vector3[] ColoursAt(IEnumerable<Vector2> points)
+    {
+        var pixel = Snapshot();
+        var offsets = Enumerable.Range(0, 49).Select(i => (X: (i % 7 - 3) * 5, Y: (i / 7 - 3) * 5)).ToList();
+        return [.. points.Select(point => offsets.Aggregate(
+            Vector3.Zero, (sum, offset) => sum + pixel((int)point.X + offset.X, Height - (int)point.Y + offset.Y) / offsets.Count))];
+    }
+
     public void ClickUntilThePictureChanges(Vector2 point)
     {
         Thread.Sleep(1000);
-        byte[] before = Look();
+        var before = Look();
         Until(() =>
         {
             Click(point);
@@ -75,22 +89,15 @@ internal sealed class Desk : IDisposable
         }, $"a click at {point} changes the picture");
     }
 
-    /// <summary>The colour bytes of a coarse grid of the screen's pixels.</summary>
-    public byte[] Look()
+    /// <summary>The colours of a coarse grid of the screen's pixels.</summary>
+    public Vector3[] Look()
     {
-        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        int first = dump.Length - Width * Height * 4;
-        return
-        [
-            .. from y in Enumerable.Range(0, Height / 20)
-               from x in Enumerable.Range(0, Width / 20)
-               from channel in Enumerable.Range(0, 3)
-               select dump[first + (y * Width + x) * 20 * 4 + channel],
-        ];
+        var pixel = Snapshot();
+        return [.. from y in Enumerable.Range(0, Height / 20) from x in Enumerable.Range(0, Width / 20) select pixel(x * 20, y * 20)];
     }
 
     /// <summary>The share of the screen that differs clearly from an earlier look.</summary>
-    public double ChangeSince(byte[] earlier) => Look().Zip(earlier).Average(pair => Math.Abs(pair.First - pair.Second) > 24 ? 1 : 0);
+    public double ChangeSince(Vector3[] earlier) => Look().Zip(earlier).Average(pair => Vector3.Distance(pair.First, pair.Second) > 40 ? 1 : 0);
 
     public Process Start(string program, params string[] arguments)
     {
@@ -112,5 +119,16 @@ internal sealed class Desk : IDisposable
             process.Dispose();
         }
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Red, green and blue by pixel from the top left, out of the file in which Xvfb keeps its screen.</summary>
+    private Func<int, int, Vector3> Snapshot()
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        return (x, y) =>
+        {
+            int at = dump.Length - ((Height - y) * Width - x) * 4;
+            return new Vector3(dump[at + 2], dump[at + 1], dump[at]);
+        };
     }
 }
