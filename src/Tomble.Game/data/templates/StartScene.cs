@@ -29,10 +29,11 @@ public static class StartScene
         Arrive(vudid.Parent!, delay: 0.32f);
         AddLogo(screen);
         AddPlayButton(floor, controller);
-        Kit.RoundButton(screen, "Privacy", "icons/shield", Hue.Blue, 52).Anchored(0, 1).At(40, -40).Action =
-            controller.OpenPolicy;
-        Kit.RoundButton(screen, "Friends", "icons/thumbs-up", Hue.Pink, 52).Anchored(1, 1).At(-40, -40).Action =
-            controller.LoginFb;
+        var settings = GameSettings.Current;
+        if (settings.PrivacyUrl != "")
+            Kit.RoundButton(screen, "Privacy", "icons/shield", Hue.Blue, 52).Anchored(0, 1).At(40, -40).Action = controller.OpenPolicy;
+        if (settings.FanPageUrl != "")
+            Kit.RoundButton(screen, "Friends", "icons/thumbs-up", Hue.Pink, 52).Anchored(1, 1).At(-40, -40).Action = controller.LoginFb;
     }
 
     private static void AddManager<T>(Node scene) where T : Component, new() => scene.Child(typeof(T).Name).Add<T>();
