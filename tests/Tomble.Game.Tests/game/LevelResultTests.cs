@@ -34,12 +34,11 @@ public class LevelResultTests
     {
         using var game = GameDriver.OnBoard(Boards.Full("goals: purple 9\nmoves: 1"));
         game.Swap(4, 1, Side.Bottom);
-        var offer = PopupSystem.Instance.Top!;
-        Assert.Equal(PopupType.PopupGameLose, offer.type);
+        Assert.Equal(PopupType.PopupGameLose, PopupSystem.Instance.Top?.type);
+        PlayerData.current.AddGem(999);
 
-        offer.AcceptEvent!(5);
-        PopupSystem.Instance.CloseAllPopupsImmediately();
-        game.Until(() => ControlAssistant.AcceptsInput, 3);
+        game.BuyMoves();
+        game.Until(() => ControlAssistant.AcceptsInput, 5);
 
         Assert.Equal(5, Level.MoveCount);
         Assert.True(SoundLibrary.Current.IsMusicPlaying);
@@ -105,6 +104,54 @@ public class LevelResultTests
 
         Assert.Equal(33, Level.MoveCount);
         Assert.Equal(bombs, BoardQuery.CellsWith(piece => piece.id >= 0 && BoardQuery.IsSpecial(piece)).Count);
+    }
+
+    [Fact]
+    public void A_board_that_cannot_be_built_sends_the_player_home_with_every_life()
+    {
+        using var game = new GameDriver();
+        Content.LevelSource.Install(Boards.Full("goals: red 3"), GameDriver.InlineLevel);
+        MapData.dicArrayServerMapData[GameDriver.InlineLevel][0]!.drop_block_prob = "0,0,0,0,0,0";
+        int lives = PlayerData.current.stamina.count;
+
+        game.LoadLevel(GameDriver.InlineLevel);
+        game.Until(() => game.Texts.Any(text => text.StartsWith("Level 40 could not", StringComparison.Ordinal)));
+
+        Assert.Equal(LoadSceneUtility.HomeDesignSceneName, game.World.Scenes.Active.Name);
+        Assert.Contains("Level 40", Assert.Single(game.Errors));
+        Assert.Equal(lives, PlayerData.current.stamina.count);
+    }
+
+    [Fact]
+    public void A_milk_road_with_a_section_opens_for_play()
+    {
+        using var game = GameDriver.OnBoard(Boards.Full("goals: friends 1\ngate: 4,8\nrotating: 3x3 0,8 clockwise"));
+        Assert.True(ControlAssistant.AcceptsInput);
+        Assert.True(BoardManager.main.GetSlot(4, 8)!.IsFilledSweet);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1080, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void The_board_and_its_gate_fit_beside_the_display(int width, int height)
+    {
+        foreach (var (x, y, outward) in new[] { (0, 4, -Vector2.UnitX), (4, 8, Vector2.UnitY), (8, 4, Vector2.UnitX) })
+        {
+            using var game = new GameDriver(new WorldOptions { ScreenSize = new Vector2(width, height) });
+            game.EnterBoard(Boards.Full($"goals: friends 1\ngate: {x},{y}"));
+            var display = Match3GameUI.Instance;
+            float left = Level.UIGameCamera.WorldToScreen(display.progressInfoView.Node.WorldRect.Max).X;
+            float right = Level.UIGameCamera.WorldToScreen(display.boosterPanelView.Node.WorldRect.Min).X;
+            var board = BoardManager.main;
+            Vector2[] farthest =
+            [
+                board.GetSlotPosition(0, 0) - new Vector2(50), board.GetSlotPosition(8, 8) + new Vector2(50),
+                board.GetSlotPosition(x, y) + outward * 100,
+            ];
+            Assert.All(farthest, point => Assert.True(new Rect(left, 0, right - left, height).Contains(Camera.Main!.WorldToScreen(point))));
+        }
     }
 
     [Fact]

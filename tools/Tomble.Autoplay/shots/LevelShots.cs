@@ -7,6 +7,8 @@ public sealed class LevelShots : IShotSet
     [
         new("level-rest", game => game.EnterBoard(Board("goals: red 18, green 6, crackers all", "rH", "*"))),
         new("level-four-goals", game => game.EnterBoard(Board("goals: red 120, area-bombs 3, rainbows 1, crackers all\nmoves: 5", "rH", "*"))),
+        new("level-gate-top", game => game.EnterBoard(Board("goals: friends 1\ngate: 4,8", "rH", "r"))),
+        new("level-gate-left", game => game.EnterBoard(Board("goals: friends 1\ngate: 0,6", "rH", "r"))),
         Moment("level-cross", "rH", "gV", 0.5f),
         Moment("level-wide-line", "rH", "gB", 0.7f),
         Moment("level-double-area", "rB", "gB", 0.85f),
@@ -29,7 +31,7 @@ public sealed class LevelShots : IShotSet
             Match3GameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, 5);
             game.Wait(1.4f);
         }),
-        Bonus("level-bonus-start", 0.5f),
+        Bonus("level-bonus-start", 1.6f),
         Bonus("level-bonus", 4),
     ];
 

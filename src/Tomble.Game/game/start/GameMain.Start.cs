@@ -20,6 +20,7 @@ public sealed partial class GameMain
         mapData.currentBoardDataIndex = mapData.currentLineDataIndex = 0;
         AppEventManager.m_TempBox.InitGamePlay();
         BoardManager.main.StartBoard();
+        Camera.Main!.Node.Get<GameCameraSetup>().Frame(BoardManager.main);
         StartSession(mapData.target);
         AudioManager.Instance?.CrossOut(HomeMusicFade, stop: true);
         Match3GameUI.Instance.Reset(0, mapData.moveCount, mapData.collectBlocks, mapData.gid);
