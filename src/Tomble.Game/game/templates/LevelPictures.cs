@@ -1,20 +1,39 @@
 namespace Tomble.Game;
 
-/// <summary>Has the pictures that a level opens with drawn behind the loading screen.</summary>
+/// <summary>Has the pictures that play will need drawn ahead: the pieces behind the loading screen, the effects after them.</summary>
 public static class LevelPictures
 {
     private static readonly string[] Variants = ["", "-row", "-column", "-area"];
+    private static readonly string[] EffectFolders = ["board", "flights", "level", "mixes", "obstacles", "boosters"];
 
     public static void Prepare(MapData level)
     {
+        if (World.Current.Display is NoDisplay)
+            return;
         string skin = JewelPackManager.Instance.Pack.id;
-        float pixels = PieceArt.Size * Camera.Main!.PixelsPerUnit;
         var pieces =
             from colour in Enumerable.Range(0, MapData.MaxBlockColor)
             where level.CurrentMapBoardData.dropBlockProb[colour] > 0
             from variant in Variants
             select PieceArt.Of(skin, colour, variant);
-        foreach (var picture in pieces.Append("pieces/rainbow").Select(Picture.Get))
-            World.Current.Display.Prepare(picture, pixels / picture.Size.X, urgent: true);
+        foreach (string piece in pieces.Append("pieces/rainbow"))
+            Prepare(piece, new Vector2(PieceArt.Size), urgent: true);
+
+        var recipes = EffectFolders.SelectMany(folder => Resources.List($"effects/{folder}")).Select(Resources.LoadJson<EffectRecipe>);
+        foreach (var layer in recipes.SelectMany(recipe => recipe.Layers))
+        {
+            var size = layer.Emitter is { } particles ? new Vector2(particles.Size.Max, 0) : new Vector2(layer.Width, layer.Height ?? 0);
+
+            // A small picture stands in for a huge one until that is ready.
+            foreach (string picture in (layer.Emitter?.Pictures ?? [layer.Picture!]).Where(name => !name.Contains('*')))
+                Prepare(picture, Vector2.Min(size, new Vector2(4 * PieceArt.Size)), urgent: false);
+        }
+    }
+
+    private static void Prepare(string name, Vector2 size, bool urgent)
+    {
+        var picture = Picture.Get(name);
+        var ratio = size / picture.Size;
+        World.Current.Display.Prepare(picture, Math.Max(ratio.X, ratio.Y) * Camera.Main!.PixelsPerUnit, urgent);
     }
 }
