@@ -27,7 +27,11 @@ public sealed partial class GameMain
         isBonusTime = true;
         remainMoveCount = moveCount;
         bool hasPieces = BoardQuery.HasPieces();
-        ShowBanner(SpawnStringEffectType.TextEffectSweetParty);
+        this.ExecuteWithCondition(0, () => !PopupSystem.Instance.IsShowingPopup(), () =>
+        {
+            if (isFestivalPlaying)
+                ShowBanner(SpawnStringEffectType.TextEffectSweetParty);
+        });
         yield return Wait.Seconds(FirstWaveDelay);
         if (hasPieces)
         {

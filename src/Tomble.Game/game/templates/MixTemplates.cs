@@ -3,6 +3,8 @@ namespace Tomble.Game;
 /// <summary>The combinations: the unseen pieces that carry them out, and what they look like.</summary>
 public static class MixTemplates
 {
+    private const int ActorOrder = 50;
+
     /// <summary>For the pool "Blocks".</summary>
     public static IEnumerable<(SpawnStringBlockType Kind, Func<Node> Template)> Blocks =>
     [
@@ -23,11 +25,11 @@ public static class MixTemplates
             () => Unseen(new SmallCandyRainbowBombMixEffect { PrefabRollingEffect = () => Overlays.Of("mixes/rainbow-spark") })),
         (SpawnStringBlockType.CandyAfterMixEffectBomb, () => Unseen(new SimpleBomb())),
         (SpawnStringBlockType.CandyAfterMixEffectHVBomb, () => Unseen(new HVBombMixEffect())),
-        (SpawnStringBlockType.RainbowBombUse, () => Overlays.Of("mixes/rainbow-spin")),
-        (SpawnStringBlockType.RainbowRainbowMixMake, () => Overlays.Of("mixes/double-rainbow-charge")),
-        (SpawnStringBlockType.LargeCandyMake, () => Overlays.Of("mixes/large-candy-make")),
-        (SpawnStringBlockType.SmallCandyRolling, () => Overlays.Of("mixes/candy-roll")),
-        (SpawnStringBlockType.LargeCandyRolling, () => Overlays.Of("mixes/large-candy-roll")),
+        (SpawnStringBlockType.RainbowBombUse, () => Actor("mixes/rainbow-spin")),
+        (SpawnStringBlockType.RainbowRainbowMixMake, () => Actor("mixes/double-rainbow-charge")),
+        (SpawnStringBlockType.LargeCandyMake, () => Actor("mixes/large-candy-make")),
+        (SpawnStringBlockType.SmallCandyRolling, () => Actor("mixes/candy-roll")),
+        (SpawnStringBlockType.LargeCandyRolling, () => Actor("mixes/large-candy-roll")),
     ];
 
     /// <summary>For the pool "GameEffect".</summary>
@@ -48,6 +50,9 @@ public static class MixTemplates
         .. Coloured(SpawnStringEffectType.SmallCandyBombMixLineRed, "mixes/candy-area-load"),
         .. Coloured(SpawnStringEffectType.SmallCandyBombMixRemoveRed, "mixes/candy-area-burst"),
     ];
+
+    /// <summary>What does the crushing stays in front of the debris.</summary>
+    private static Node Actor(string recipe) => Overlays.Of(recipe).Ordered(ActorOrder);
 
     private static Node Unseen(Chip piece) => new Node("Mix").Add(piece).Node;
 
