@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Waits until a condition has held without a break. Endless loops keep one, because reusing it allocates nothing.</summary>
+/// <summary>
+/// Waits until a condition has held without a break. Endless loops keep one, because reusing it allocates nothing.
+/// </summary>
 public sealed class SteadyWait
 {
     private readonly Wait wait;

@@ -102,7 +102,8 @@ public sealed partial class GameMain
     /// <summary>What happens once a move, after the pass, on the few boards that need it.</summary>
     private IEnumerator AfterMovePass()
     {
-        bool hasChameleons = BoardQuery.Cells().Any(cell => cell.GetChip() is SimpleChip { subType: SimpleChipSubType.Chameleon });
+        bool hasChameleons =
+            BoardQuery.Cells().Any(cell => cell.GetChip() is SimpleChip { subType: SimpleChipSubType.Chameleon });
         bool scrolls = MapData.main is { target: GoalTarget.Digging, SubMapCount: > 1 };
         if (hasChameleons && !IsDecided)
             yield return DoChameleonChangeColor();

@@ -38,5 +38,6 @@ public sealed partial class GameMain
         ThrowCollectItem(objBear, CollectBlockType.RescueGingerMan, FigureFlightDelay, null);
     }
 
-    private static bool HidesFigure(Slot cell) => cell.block is ChocolateJail or GreenSlimeChild or SpriteDrink || cell.IsExistRockCandy();
+    private static bool HidesFigure(Slot cell) =>
+        cell.block is ChocolateJail or GreenSlimeChild or SpriteDrink || cell.IsExistRockCandy();
 }

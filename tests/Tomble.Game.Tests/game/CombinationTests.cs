@@ -6,10 +6,13 @@ public class CombinationTests
     private const string Rows = "........./........./........./#########/#########/#########/........./........./.........";
     private const string Columns = "...###.../...###.../...###.../...###.../...###.../...###.../...###.../...###.../...###...";
     private const string Square = "........./........./..#####../..#####../..#####../..#####../..#####../........./.........";
-    private const string Everything = "#########/#########/#########/#########/#########/#########/#########/#########/#########";
+    private const string Everything =
+        "#########/#########/#########/#########/#########/#########/#########/#########/#########";
     private const string LargeRoll = "........./........./........./...######/...######/...######/........./........./.........";
-    private const string RollAndCross = "........#/........#/........#/........#/#########/........#/........#/........#/........#";
-    private const string RollAndBomb = "........./........./........#/.......##/...######/.......##/........#/........./.........";
+    private const string RollAndCross =
+        "........#/........#/........#/........#/#########/........#/........#/........#/........#";
+    private const string RollAndBomb =
+        "........./........./........#/.......##/...######/.......##/........#/........./.........";
     private const string Roll = "........./........./........./........./...######/........./........./........./.........";
 
     [Theory]
@@ -48,7 +51,9 @@ public class CombinationTests
     [InlineData("*", "rV", 0, 3)]
     public void A_rainbow_takes_every_piece_of_its_partners_colour(string dragged, string partner, int areaBombs, int lineBombs)
     {
-        using var game = GameDriver.OnBoard(Boards.Still($"r - - - - - -/- - r - - - -/- - - - r - -/- - - - - - -/- - - - - - -/- {dragged} - - - - b/- {partner} - - - b -"));
+        using var game = GameDriver.OnBoard(Boards.Still(
+            "r - - - - - -/- - r - - - -/- - - - r - -/- - - - - - -/- - - - - - -/"
+            + $"- {dragged} - - - - b/- {partner} - - - b -"));
         var specials = Boards.ListenForSpecials();
 
         game.Turn(1, 1, Side.Bottom);

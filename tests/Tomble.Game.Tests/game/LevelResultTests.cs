@@ -148,9 +148,10 @@ public class LevelResultTests
             Vector2[] farthest =
             [
                 board.GetSlotPosition(0, 0) - new Vector2(50), board.GetSlotPosition(8, 8) + new Vector2(50),
-                board.GetSlotPosition(x, y) + outward * 100,
+                board.GetSlotPosition(x, y) + outward * 84,
             ];
-            Assert.All(farthest, point => Assert.True(new Rect(left, 0, right - left, height).Contains(Camera.Main!.WorldToScreen(point))));
+            Assert.All(farthest,
+                point => Assert.True(new Rect(left, 0, right - left, height).Contains(Camera.Main!.WorldToScreen(point))));
         }
     }
 

@@ -49,7 +49,8 @@ public class SwipeTests
     public void The_hint_comes_after_four_seconds_and_moves_the_pieces_of_the_best_match()
     {
         using var game = GameDriver.OnBoard(Boards.Still("- r - - - - g -/r b r - g g y g"));
-        List<(int, int)> Wobbling() => [.. BoardQuery.Cells().Where(cell => cell.GetChip()!.Node.LocalRotation != 0).Select(cell => (cell.x, cell.y))];
+        List<(int, int)> Wobbling() =>
+            [.. BoardQuery.Cells().Where(cell => cell.GetChip()!.Node.LocalRotation != 0).Select(cell => (cell.x, cell.y))];
         Assert.False(game.TryUntil(() => Wobbling().Count > 0, 3));
         game.Until(() => Wobbling().Count > 0, 2);
         Assert.Equal([(4, 0), (5, 0), (6, 1), (7, 0)], Wobbling());

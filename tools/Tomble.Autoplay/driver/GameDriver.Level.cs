@@ -20,7 +20,8 @@ public sealed partial class GameDriver
 
     public static Chip? PieceAt(int x, int y) => BoardManager.main.GetSlot(x, y)?.GetChip();
 
-    public static Vector2 PointOfCell(int x, int y) => ControlAssistant.main.controlCamera.WorldToScreen(BoardManager.main.GetSlotPosition(x, y));
+    public static Vector2 PointOfCell(int x, int y) =>
+        ControlAssistant.main.controlCamera.WorldToScreen(BoardManager.main.GetSlotPosition(x, y));
 
     /// <summary>Goes straight to a level, from any scene, and waits until it can be played or its tutorial has begun.</summary>
     public void EnterLevel(int level)
@@ -39,7 +40,7 @@ public sealed partial class GameDriver
 
     /// <summary>Goes straight to a level and stops just before it opens.</summary>
     /// <param name="level">It becomes the player's level.</param>
-    /// <param name="behindLoadingScreen">Without it the game does not know which scene it is in, but the change is instant.</param>
+    /// <param name="behindLoadingScreen">Without it the change is instant, but the loader never hears of it.</param>
     public void LoadLevel(int level, bool behindLoadingScreen = true)
     {
         Until(() => !LoadSceneUtility.IsLoading);
@@ -72,18 +73,25 @@ public sealed partial class GameDriver
         WaitForRest();
     }
 
-    /// <summary>Waits until the player has a move to make, a tutorial or a popup is waiting, or the level has a result.</summary>
+    /// <summary>
+    /// Waits until the player has a move to make, a tutorial or a popup is waiting, or the level has a result.
+    /// </summary>
     public void WaitForRest()
     {
         int restingFrames = 0;
-        Until(
-            () => Live<GameMain>.OrNull is { } level && (level.isGameResult || (restingFrames = Rests(level) ? restingFrames + 1 : 0) > FramesOfRest && CanAct(level)),
-            TurnPatience,
-            "the turn has ended");
+        Until(() => Live<GameMain>.OrNull is { } level && HasEnded(level), TurnPatience, "the turn has ended");
 
-        static bool Rests(GameMain level) => ControlAssistant.AcceptsInput || (level.CanIWait() && PopupSystem.Instance.IsShowingPopup());
+        bool HasEnded(GameMain level)
+        {
+            restingFrames = Rests(level) ? restingFrames + 1 : 0;
+            return level.isGameResult || (restingFrames > FramesOfRest && CanAct(level));
+        }
 
-        static bool CanAct(GameMain level) => !ControlAssistant.AcceptsInput || level.FindMoves().Count > 0 || level.IsCanMixMoves();
+        static bool Rests(GameMain level) =>
+            ControlAssistant.AcceptsInput || (level.CanIWait() && PopupSystem.Instance.IsShowingPopup());
+
+        static bool CanAct(GameMain level) =>
+            !ControlAssistant.AcceptsInput || level.FindMoves().Count > 0 || level.IsCanMixMoves();
     }
 
     /// <summary>Presses the skip button of the level's tutorial, if one is running.</summary>
@@ -96,7 +104,9 @@ public sealed partial class GameDriver
         WaitForRest();
     }
 
-    /// <summary>Plays the level that is open until it has a result, checking the board after every turn. True for a win.</summary>
+    /// <summary>
+    /// Plays the level that is open until it has a result, checking the board after every turn. True for a win.
+    /// </summary>
     public bool PlayLevel(IPlayer player)
     {
         WaitForRest();

@@ -10,7 +10,9 @@ public static class BoardFaults
     /// <summary>Describes everything that is wrong with the resting board.</summary>
     public static IEnumerable<string> Find() => OfController().Concat(OfCells()).Concat(OfStocks());
 
-    /// <summary>Visuals that nothing carries and that were never given back. Ask only once all effects have had time to end.</summary>
+    /// <summary>
+    /// Visuals that nothing carries and that were never given back. Ask only once all effects have had time to end.
+    /// </summary>
     public static IEnumerable<string> LostVisuals() =>
         from pool in Pools.Select(Pool.Named)
         from node in pool.Lent
@@ -61,7 +63,8 @@ public static class BoardFaults
                 yield return $"the piece of {place} is away from its cell";
             }
         }
-        foreach (var node in Pool.Named("Blocks").Lent.Where(node => node.Find<Chip>() is { destroying: false } piece && !pieces.Contains(piece)))
+        foreach (var node in
+            Pool.Named("Blocks").Lent.Where(node => node.Find<Chip>() is { destroying: false } piece && !pieces.Contains(piece)))
             yield return $"{node.Name} is out of the pool but in no cell";
     }
 

@@ -32,7 +32,8 @@ public sealed record LevelRun(int Level, int Seed, bool Won, int MovesUsed, int 
                 _ => failure.ToString(),
             };
         }
-        return new LevelRun(level, seed, won, counting.Moves, movesLeft, (double)game.World.Frame / World.FramesPerSecond, fault);
+        return new LevelRun(
+            level, seed, won, counting.Moves, movesLeft, (double)game.World.Frame / World.FramesPerSecond, fault);
     }
 
     private static string? SeeOut(GameDriver game, bool won)
@@ -40,7 +41,9 @@ public sealed record LevelRun(int Level, int Seed, bool Won, int MovesUsed, int 
         if (won)
             game.WatchBonusPhase();
         game.Wait(EffectsRunOut);
-        return PopupSystem.Instance.IsShowingPopup() ? BoardFaults.LostVisuals().FirstOrDefault() : "the level has ended with no way out";
+        return PopupSystem.Instance.IsShowingPopup()
+            ? BoardFaults.LostVisuals().FirstOrDefault()
+            : "the level has ended with no way out";
     }
 
     private static string StateOfLevel() => Live<GameMain>.OrNull is { } level

@@ -31,7 +31,8 @@ internal sealed class CellWorth
             return block is SpriteDrink ? 0 : OfObstacle(cell, block);
         float worth = (MapData.MaxHeight - cell.y) * LowRowWorth + OfPiece(piece);
         if (cell.IsExistRockCandy())
-            worth += IsOpen(CollectBlockType.RockCandy) || CoversFigure(cell) || inTheWay.Contains(cell) ? GoalWorth : PieceWorth;
+            worth += IsOpen(CollectBlockType.RockCandy) || CoversFigure(cell)
+                || inTheWay.Contains(cell) ? GoalWorth : PieceWorth;
         else if (inTheWay.Contains(cell) && MapData.main.target != GoalTarget.Glimway && !IsItem(piece))
             worth += GoalWorth * 0.7f;
         if (paints && !cell.IsPaintedJelly && !cell.isRailRoad && IsOpen(CollectBlockType.Jelly))
@@ -46,7 +47,8 @@ internal sealed class CellWorth
             : 0;
 
     /// <summary>Swapping the piece of one cell into another, which matters when it is an item on its way out.</summary>
-    public float OfCarrying(Slot from, Slot to) => IsItem(from.GetChip()) ? (StepsToExit(from) - StepsToExit(to)) * WantedPieceWorth : 0;
+    public float OfCarrying(Slot from, Slot to) =>
+        IsItem(from.GetChip()) ? (StepsToExit(from) - StepsToExit(to)) * WantedPieceWorth : 0;
 
     private static bool IsItem(Chip? piece) => piece?.chipType is ChipType.BringDown or ChipType.OreoCracker;
 
@@ -67,7 +69,9 @@ internal sealed class CellWorth
         Crow => [CollectBlockType.Crow],
         SpriteDrink => [CollectBlockType.CarbonatedDrink],
         MilkCarton => [CollectBlockType.OreoCracker],
-        Dig => [CollectBlockType.DiggingCandy, CollectBlockType.DiggingTreasure_G1, CollectBlockType.DiggingTreasure_G2, CollectBlockType.DiggingTreasure_G3],
+        Dig =>
+            [CollectBlockType.DiggingCandy, CollectBlockType.DiggingTreasure_G1, CollectBlockType.DiggingTreasure_G2,
+                CollectBlockType.DiggingTreasure_G3],
         _ => [],
     };
 
@@ -112,7 +116,8 @@ internal sealed class CellWorth
     }
 
     /// <summary>For each cell that can reach one of the ends: the cost, and the next cell on the way.</summary>
-    private static Dictionary<Slot, (int Cost, Slot? Next)> CheapestWays(IEnumerable<Slot> ends, Func<Slot, Slot, int> costOfStep)
+    private static Dictionary<Slot,
+    (int Cost, Slot? Next)> CheapestWays(IEnumerable<Slot> ends, Func<Slot, Slot, int> costOfStep)
     {
         Dictionary<Slot, (int Cost, Slot? Next)> ways = [];
         PriorityQueue<(Slot Cell, Slot? Next), int> open = new(ends.Select(end => ((end, (Slot?)null), 0)));

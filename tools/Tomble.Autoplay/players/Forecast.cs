@@ -56,7 +56,8 @@ internal sealed class Forecast
 
     private void Hit(Slot cell, bool paints)
     {
-        if (cell.canBeCrush && Hits.TryAdd(cell, paints) && cell.block == null && PieceIn(cell) is { } piece && BoardQuery.IsSpecial(piece))
+        if (cell.canBeCrush && Hits.TryAdd(cell, paints) && cell.block == null && PieceIn(cell) is { } piece
+            && BoardQuery.IsSpecial(piece))
             Blast(cell, paints, (dx, dy) => InReach(piece.chipType, dx, dy));
     }
 

@@ -22,7 +22,9 @@ public sealed class GreedyPlayer(long seed) : IPlayer
         if (move.Matches.Length > 0)
             rating += worth.OfCarrying(move.From, move.To!) + worth.OfCarrying(move.To!, move.From);
         if (CellWorth.IsOpen(CollectBlockType.PocketCandy))
-            rating += forecast.Pockets ? PocketedWorth : -PocketedWorth / 2 * forecast.Hits.Keys.Count(cell => forecast.PieceIn(cell) is CandyChip);
+            rating += forecast.Pockets
+                ? PocketedWorth
+                : -PocketedWorth / 2 * forecast.Hits.Keys.Count(cell => forecast.PieceIn(cell) is CandyChip);
         return rating;
     }
 

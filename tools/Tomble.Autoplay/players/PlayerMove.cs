@@ -5,7 +5,9 @@ public sealed record PlayerMove(Slot From, Side Side, GameMain.Solution[] Matche
 {
     public Slot? To => From[Side];
 
-    public bool Combines => To is { block: null } && To.GetChip() is { } other && BombMixEffect.ContainsPair(From.GetChip()!.chipType, other.chipType);
+    public bool Combines =>
+        To is { block: null } && To.GetChip() is { } other
+            && BombMixEffect.ContainsPair(From.GetChip()!.chipType, other.chipType);
 
     /// <summary>Every move on the board, by the game's own search.</summary>
     public static List<PlayerMove> All()

@@ -6,7 +6,8 @@ public sealed class LevelShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("level-rest", game => game.EnterBoard(Board("goals: red 18, green 6, crackers all", "rH", "*"))),
-        new("level-four-goals", game => game.EnterBoard(Board("goals: red 120, area-bombs 3, rainbows 1, crackers all\nmoves: 5", "rH", "*"))),
+        new("level-four-goals",
+            game => game.EnterBoard(Board("goals: red 120, area-bombs 3, rainbows 1, crackers all\nmoves: 5", "rH", "*"))),
         new("level-gate-top", game => game.EnterBoard(Board("goals: friends 1\ngate: 4,8", "rH", "r"))),
         new("level-gate-left", game => game.EnterBoard(Board("goals: friends 1\ngate: 0,6", "rH", "r"))),
         Moment("level-cross", "rH", "gV", 0.5f),

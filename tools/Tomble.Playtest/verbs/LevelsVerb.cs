@@ -32,7 +32,8 @@ internal sealed class LevelsVerb : Verb
         ConcurrentBag<LevelRun> runs = [];
         var cpuBefore = Environment.CpuUsage.TotalTime;
         var sinceReport = Stopwatch.StartNew();
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) };
+        var cores =
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) };
         Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), cores, job =>
         {
             runs.Add(LevelRun.Play(job.Level, job.Seed, newPlayer(job.Seed), content, unlimited));
@@ -41,12 +42,15 @@ internal sealed class LevelsVerb : Verb
         double speed = runs.Sum(run => run.GameSeconds) / (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
 
         var levels = runs.OrderBy(run => (run.Level, run.Seed)).GroupBy(run => run.Level).ToList();
-        Console.WriteLine("level  moves  " + (unlimited ? string.Concat(Percentiles.Select(share => $"  p{share}")) + "  within limit" : "  won  moves left"));
+        Console.WriteLine("level  moves  "
+            + (unlimited ? string.Concat(Percentiles.Select(share => $"  p{share}")) + "  within limit" : "  won  moves left"));
         foreach (var level in levels)
-            Console.WriteLine($"{level.Key,5}  {limits[level.Key],5}  " + (unlimited ? MovesNeeded([.. level], limits[level.Key]) : WinRate([.. level])));
+            Console.WriteLine($"{level.Key,5}  {limits[level.Key],5}  "
+                + (unlimited ? MovesNeeded([.. level], limits[level.Key]) : WinRate([.. level])));
         var faulty = levels.SelectMany(level => level).Where(run => run.Fault != null).ToList();
         foreach (var run in faulty)
-            Console.WriteLine($"FAULT --only {run.Level} --first-seed {run.Seed} --seeds 1: after {run.MovesUsed} moves, {run.Fault}");
+            Console.WriteLine(
+                $"FAULT --only {run.Level} --first-seed {run.Seed} --seeds 1: after {run.MovesUsed} moves, {run.Fault}");
         Console.WriteLine(
             $"levels={levels.Count} runs={runs.Count} won={runs.Count(run => run.Won)} " +
             $"unwon={levels.Count(level => !level.Any(run => run.Won))} faults={faulty.Count} speed={speed:0}");

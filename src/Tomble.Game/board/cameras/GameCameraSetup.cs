@@ -9,7 +9,7 @@ public sealed class GameCameraSetup : Component
     private const float PanelWidth = 194;
 
     /// <summary>From the middle of a cell to the outside of the frame, and to the outside of a milk gate beside it.</summary>
-    private const float FrameReach = 56, GateReach = 104;
+    private const float FrameReach = 56, GateReach = 88;
 
     /// <summary>All that must be seen, around the middle of the first board.</summary>
     private Rect shown = Rect.Around(Vector2.Zero, new Vector2(8 * BoardManager.slotoffset)).Grown(FrameReach - 6);
@@ -44,7 +44,8 @@ public sealed class GameCameraSetup : Component
         var middle = new Vector2(Shift, 0);
         var reach = Vector2.Max(shown.Max - middle, middle - shown.Min);
         float canvasWidth = Math.Max(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y * camera.Aspect);
-        float betweenPanels = Math.Max(middle.X - shown.Min.X, reach.X + 2 * Shift) / camera.Aspect / (1 - 2 * PanelWidth / canvasWidth);
+        float betweenPanels =
+            Math.Max(middle.X - shown.Min.X, reach.X + 2 * Shift) / camera.Aspect / (1 - 2 * PanelWidth / canvasWidth);
         camera.Size = effectCamera.Size = Math.Max(float.Lerp(maxSize, minSize, width), Math.Max(reach.Y, betweenPanels));
     }
 

@@ -28,7 +28,8 @@ public abstract partial class BombMixEffect
 
     public static bool ContainsPair(BombPair pair) => data.ContainsKey(pair);
 
-    public static void Mix(ChipType pa, ChipType pb, SlotForChip slot, SlotForChip slotFrom, int targetId, int subId, Side swapDirection) =>
+    public static void Mix(
+        ChipType pa, ChipType pb, SlotForChip slot, SlotForChip slotFrom, int targetId, int subId, Side swapDirection) =>
         Mix(new BombPair(pa, pb), slot, slotFrom, targetId, subId, swapDirection);
 
     /// <summary>Starts the combination of a pair in the cell that the moved piece went to.</summary>

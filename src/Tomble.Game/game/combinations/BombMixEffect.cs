@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>A combination at work. It is a piece, so it holds its cell and keeps the board busy until its blast is over.</summary>
+/// <summary>
+/// A combination at work. It is a piece, so it holds its cell and keeps the board busy until its blast is over.
+/// </summary>
 public abstract partial class BombMixEffect : Chip
 {
     /// <summary>Set until the blast has ended, so that a hit on the effect's own cell cannot cut it short.</summary>

@@ -11,8 +11,9 @@ public sealed class HVBombMixEffect : BombMixEffect
     {
         Begin();
         IsMatching = true;
+        var visual = isCandyMix ? SpawnStringEffectType.SmallCandyHVMixRemoveRed + id : SpawnStringEffectType.HVBombMixCrush;
         if (id != -1)
-            Visuals.Show(isCandyMix ? SpawnStringEffectType.SmallCandyHVMixRemoveRed + id : SpawnStringEffectType.HVBombMixCrush, Node.Position, VisualTime);
+            Visuals.Show(visual, Node.Position, VisualTime);
         SoundSFX.Play(SFXIndex.HVBombMix);
         Centre.PauseGravity(0);
         if (!isCandyMix)

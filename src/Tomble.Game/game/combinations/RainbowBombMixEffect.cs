@@ -19,7 +19,8 @@ public sealed class RainbowBombMixEffect(Powerup targetBomb) : RainbowMixEffect
         var toFire = BoardQuery.CellsWith(IsOfTargetKind);
         foreach (var cell in toConvert)
         {
-            BoardQuery.Convert(cell, !MakesLineBombs ? targetBomb : Rng.Rules.Range(0, 2) == 0 ? Powerup.ColorHBomb : Powerup.ColorVBomb);
+            BoardQuery.Convert(
+                cell, !MakesLineBombs ? targetBomb : Rng.Rules.Range(0, 2) == 0 ? Powerup.ColorHBomb : Powerup.ColorVBomb);
             toFire.Add(cell);
             yield return Wait.Seconds(Interval);
         }

@@ -40,7 +40,8 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         spark.Scale = baseScale;
         spark.ScaleTo(float.Lerp(SmallestSpark, LargestSpark, farness), time / 2).SetEase(Ease.InCubic);
         spark.ScaleTo(SmallestSpark, time / 2).SetDelay(time / 2);
-        Board.DelaySlotCrush(cell.x, cell.y, true, ScoreType.ChipCrushByItemBlock, true, 0, targetId, Side.Null, IsPaintedJelly, -1, time);
+        Board.DelaySlotCrush(
+            cell.x, cell.y, true, ScoreType.ChipCrushByItemBlock, true, 0, targetId, Side.Null, IsPaintedJelly, -1, time);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: time);
 
         // A far spark outlives the effect, and the turn must not end under it.

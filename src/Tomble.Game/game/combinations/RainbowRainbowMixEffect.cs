@@ -19,12 +19,14 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
         yield return GrowDisc(ProcessWorkingBlock);
     }
 
-    private static void ProcessWorkingBlock(Slot targetSlot) => (targetSlot.block as CandyFactory)?.SpewCandyByBooster(BoosterType.CandyPack);
+    private static void ProcessWorkingBlock(Slot targetSlot) =>
+        (targetSlot.block as CandyFactory)?.SpewCandyByBooster(BoosterType.CandyPack);
 
     private IEnumerator MixEffect()
     {
         HoldBoard();
-        Visuals.Show(SpawnStringBlockType.RainbowRainbowMixMake, Node.Position + BuildUpOffset, BuildUpVisualTime).Scale = baseScale;
+        Visuals.Show(SpawnStringBlockType.RainbowRainbowMixMake, Node.Position + BuildUpOffset, BuildUpVisualTime).Scale =
+            baseScale;
         SoundSFX.Play(SFXIndex.RainbowRainbowBombMix);
         yield return Wait.Seconds(BuildUp);
         Visuals.Show(SpawnStringEffectType.RainbowRainbowMixRemove, Node.Position, BlastVisualTime).Scale = baseScale;

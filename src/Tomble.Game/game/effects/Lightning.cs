@@ -45,7 +45,8 @@ public sealed class Lightning : Component
         {
             lastTime = Time.Elapsed;
             for (int i = 0; i < bendPoint.Length; i++)
-                bendPoint[i] = new Vector2(Rng.Looks.Range(-Jitter, Jitter), Rng.Looks.Range(-Jitter, Jitter)) * Vector2.Distance(a, b);
+                bendPoint[i] =
+                    new Vector2(Rng.Looks.Range(-Jitter, Jitter), Rng.Looks.Range(-Jitter, Jitter)) * Vector2.Distance(a, b);
         }
         line.Points.Clear();
         line.Points.Add(a);

@@ -34,7 +34,8 @@ public abstract class ThrowCollectItem : Component
     /// <summary>Places the item for a share of its flight.</summary>
     protected abstract void Pose(float a);
 
-    protected void Follow(Vector2 controlPosition, float a) => Node.Position = Utils.Bezier(a, beginPosition, controlPosition, targetPosition);
+    protected void Follow(Vector2 controlPosition, float a) =>
+        Node.Position = Utils.Bezier(a, beginPosition, controlPosition, targetPosition);
 
     protected void SwellMidway(float a) => Node.SetScale(1 + Swell * Hump(a));
 }

@@ -9,7 +9,8 @@ public sealed class ThrownBonusCoin : Component
 
     public IEnumerator MoveCoroutine(Vector2 startPosition, Vector2 endPosition, float duration)
     {
-        var control = new Vector2(float.Lerp(startPosition.X, endPosition.X, PeakAlong), Math.Max(startPosition.Y, endPosition.Y) + Lift);
+        var control =
+            new Vector2(float.Lerp(startPosition.X, endPosition.X, PeakAlong), Math.Max(startPosition.Y, endPosition.Y) + Lift);
         for (float elapsed = -Time.Delta; elapsed < duration;)
         {
             elapsed += Time.Delta;

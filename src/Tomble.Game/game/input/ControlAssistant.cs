@@ -127,7 +127,8 @@ public sealed class ControlAssistant : Component
         var neighbour = cell[side];
         if (neighbour is { canBeControl: false })
             return;
-        bool combines = neighbour is { block: null } && neighbour.GetChip() is { } other && BombMixEffect.ContainsPair(piece.chipType, other.chipType);
+        bool combines = neighbour is { block: null } && neighbour.GetChip() is { } other
+            && BombMixEffect.ContainsPair(piece.chipType, other.chipType);
         if (pressedCandyChip is not { } candy || combines)
         {
             piece.Swap(side);

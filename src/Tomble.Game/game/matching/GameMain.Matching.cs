@@ -49,7 +49,8 @@ public sealed partial class GameMain
     {
         EventCounter();
         var board = BoardManager.main;
-        if (board.GetSlot(solution.x, solution.y) is not { canBeCrush: true } origin || origin.GetChip() is not { } first || !first.IsMatchable())
+        if (board.GetSlot(solution.x, solution.y) is not { canBeCrush: true } origin || origin.GetChip() is not { } first
+            || !first.IsMatchable())
             return;
 
         int colour = first.id;
@@ -129,6 +130,7 @@ public sealed partial class GameMain
         if (!IdNeedCollected(colour))
             return;
         for (int i = 0; i < cells.Count; i++)
-            cells[i].GetChip()!.collectDelayTime = i * CollectInterval + (cells[i] == specialCell ? Chip.combineBombDuration : 0);
+            cells[i].GetChip()!.collectDelayTime =
+                i * CollectInterval + (cells[i] == specialCell ? Chip.combineBombDuration : 0);
     }
 }

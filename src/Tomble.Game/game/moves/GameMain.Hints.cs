@@ -64,7 +64,8 @@ public sealed partial class GameMain
         if (move.solution is { } match)
             return match.potential;
         var board = BoardManager.main;
-        int product = board.GetSlot(move.fromX, move.fromY)!.GetChip()!.GetPotential() * board.GetSlot(move.toX, move.toY)!.GetChip()!.GetPotential();
+        int product = board.GetSlot(move.fromX, move.fromY)!.GetChip()!.GetPotential()
+            * board.GetSlot(move.toX, move.toY)!.GetChip()!.GetPotential();
         return product == TwoRainbowsProduct ? TwoRainbowsWeight : product;
     }
 }

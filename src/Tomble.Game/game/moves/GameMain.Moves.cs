@@ -30,14 +30,16 @@ public sealed partial class GameMain
     }
 
     /// <summary>The cells of the candies that the player can set rolling.</summary>
-    public static IEnumerable<Slot> LooseCandies() => BoardQuery.Cells().Where(cell => IsSwappable(cell) && cell.GetChip() is CandyChip);
+    public static IEnumerable<Slot> LooseCandies() =>
+        BoardQuery.Cells().Where(cell => IsSwappable(cell) && cell.GetChip() is CandyChip);
 
     private static bool IsSwappable(Slot cell) =>
         cell is { block: null, canBeControl: true, IsControlLock: false }
         && cell.GetChip() != null
         && BoardManager.main.boardData.tunnel[cell.x, cell.y] == 0;
 
-    private static bool Combines(Slot from, Slot to) => BombMixEffect.ContainsPair(from.GetChip()!.chipType, to.GetChip()!.chipType);
+    private static bool Combines(Slot from, Slot to) =>
+        BombMixEffect.ContainsPair(from.GetChip()!.chipType, to.GetChip()!.chipType);
 
     private static IEnumerable<(Slot From, Slot To)> SwappablePairs() =>
         from side in (Side[])[Side.Right, Side.Top]

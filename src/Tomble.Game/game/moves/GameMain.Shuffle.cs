@@ -66,7 +66,8 @@ public sealed partial class GameMain
     /// <param name="place">Where a piece stands, given where it started, where its cell is and the progress.</param>
     private static IEnumerator MovePlainPieces(float seconds, Func<Vector2, Vector2, float, Vector2> place)
     {
-        var flights = CellsToShuffle().ConvertAll(cell => (cell.GetChip()!.Node, Start: cell.GetChip()!.Node.Position, Home: cell.Node.Position));
+        var flights = CellsToShuffle()
+            .ConvertAll(cell => (cell.GetChip()!.Node, Start: cell.GetChip()!.Node.Position, Home: cell.Node.Position));
         for (float t = 0; t < 1;)
         {
             t = Math.Min(1, t + Time.UnscaledDelta / seconds);

@@ -5,7 +5,8 @@ public sealed partial class GameMain
     private const int ExtraStartMoves = 3, AnalyticsLevel = 44, BombsPerHeadStart = 2;
     private const float HomeMusicFade = 2, LevelMusicDelay = 1.5f, MilkRoadFirstPassDelay = 1;
     private const float BoardEntranceScale = 0.7f, BoardEntranceDelay = 0.5f, BoardEntranceTime = 0.8f;
-    private const float ExtraMovesDelay = 0.35f, OpeningDelayAfterExtraMoves = 2, HeadStartDelay = 0.75f, HeadStartInterval = 0.4f;
+    private const float ExtraMovesDelay = 0.35f, OpeningDelayAfterExtraMoves = 2;
+    private const float HeadStartDelay = 0.75f, HeadStartInterval = 0.4f;
 
     public void StartProto(int level) => StartProto(new MapData(level));
 
@@ -65,7 +66,8 @@ public sealed partial class GameMain
         Run(firstDyanmicBoard(isMilkRoad ? MilkRoadFirstPassDelay : 0));
         Match3GameUI.Instance.Show(true);
 
-        int rewardMoveCount = (rewardMove3ByADStart ? ExtraStartMoves : 0) + (HasHeadStart(HeadStartBoosterType.Move) ? ExtraStartMoves : 0);
+        int rewardMoveCount =
+            (rewardMove3ByADStart ? ExtraStartMoves : 0) + (HasHeadStart(HeadStartBoosterType.Move) ? ExtraStartMoves : 0);
         if (rewardMoveCount == 0)
         {
             OpenPlay();
@@ -92,7 +94,8 @@ public sealed partial class GameMain
             bombs.AddRange(Enumerable.Repeat(Powerup.SimpleBomb, BombsPerHeadStart));
 
         // The board may be moving by now, so each cell is looked at again when its turn comes.
-        var stillPlain = cells.Where(cell => cell.IsAlive && cell.GetChip() is { destroying: false } piece && BoardQuery.IsPlain(piece));
+        var stillPlain =
+            cells.Where(cell => cell.IsAlive && cell.GetChip() is { destroying: false } piece && BoardQuery.IsPlain(piece));
         foreach (var (bomb, cell) in bombs.Zip(stillPlain))
         {
             BoardQuery.Convert(cell, bomb);

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Starts the level of the level scene, once the loading screen has gone and the head starts have been handed over.</summary>
+/// <summary>
+/// Starts the level of the level scene, once the loading screen has gone and the head starts have been handed over.
+/// </summary>
 public sealed class GameScene : Component
 {
     private const float BoardFadeTime = 0.3f;
@@ -32,7 +34,8 @@ public sealed class GameScene : Component
             Log.Error($"Level {level} cannot be built: {problem.Message}");
             game.ForceQuitProgress();
             string apology = CustomLocalization.Get("level_broken")?.Replace("xxx", $"{level}") ?? "";
-            LoadSceneUtility.LoadScene(LoadSceneUtility.HomeDesignSceneName, null, () => PopupUtility.OpenPopupLiteMesage(apology));
+            LoadSceneUtility.LoadScene(
+                LoadSceneUtility.HomeDesignSceneName, null, () => PopupUtility.OpenPopupLiteMesage(apology));
             yield break;
         }
         var board = game.gameCameraTargetDelegate.GetMaterial();

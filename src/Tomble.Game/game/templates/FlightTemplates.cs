@@ -24,7 +24,8 @@ public static class FlightTemplates
         (SpawnStringEffectType.SuccessBuyBoosterVBomb, () => Purchase("icons/rocket-column")),
         (SpawnStringEffectType.BringDownUIEffectDecrease, () => Overlays.Of("level/goal-tick")),
         (SpawnStringEffectType.UIEffectAddMove, () => Overlays.Of("level/arrival")),
-        (SpawnStringEffectType.TextEffectAddStuffs, () => Kit.Number(new Node("Added"), "", 36, on: Hue.Green).At(26, 8).Node.Parent!),
+        (SpawnStringEffectType.TextEffectAddStuffs,
+            () => Kit.Number(new Node("Added"), "", 36, on: Hue.Green).At(26, 8).Node.Parent!),
     ];
 
     /// <summary>For the scene's registry of templates.</summary>
@@ -61,7 +62,8 @@ public static class FlightTemplates
     {
         var node = Overlays.Empty("Lightning");
         var line = node.Add(new Line { Picture = Picture.Get("fx/lightning"), Width = 26, IsInWorldSpace = true });
-        node.Add(new Animator(new Clip("Flicker"), new Clip(Lightning.FadeClip, LightningFadeTime, t => line.Alpha = 1 - t) { Holds = true }));
+        node.Add(new Animator(new Clip("Flicker"),
+            new Clip(Lightning.FadeClip, LightningFadeTime, t => line.Alpha = 1 - t) { Holds = true }));
         node.Add(new Lightning { line = line });
         return node;
     }

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Has the pictures that play will need drawn ahead: the pieces behind the loading screen, the effects after them.</summary>
+/// <summary>
+/// Has the pictures that play will need drawn ahead: the pieces behind the loading screen, the effects after them.
+/// </summary>
 public static class LevelPictures
 {
     private static readonly string[] Variants = ["", "-row", "-column", "-area"];
@@ -19,10 +21,13 @@ public static class LevelPictures
         foreach (string piece in pieces.Append("pieces/rainbow"))
             Prepare(piece, new Vector2(PieceArt.Size), urgent: true);
 
-        var recipes = EffectFolders.SelectMany(folder => Resources.List($"effects/{folder}")).Select(Resources.LoadJson<EffectRecipe>);
+        var recipes =
+            EffectFolders.SelectMany(folder => Resources.List($"effects/{folder}")).Select(Resources.LoadJson<EffectRecipe>);
         foreach (var layer in recipes.SelectMany(recipe => recipe.Layers))
         {
-            var size = layer.Emitter is { } particles ? new Vector2(particles.Size.Max, 0) : new Vector2(layer.Width, layer.Height ?? 0);
+            var size = layer.Emitter is { } particles
+                ? new Vector2(particles.Size.Max, 0)
+                : new Vector2(layer.Width, layer.Height ?? 0);
 
             // A small picture stands in for a huge one until that is ready.
             foreach (string picture in (layer.Emitter?.Pictures ?? [layer.Picture!]).Where(name => !name.Contains('*')))

@@ -5,7 +5,8 @@ internal static class Overlays
 {
     public static readonly string[] ColourNames = ["red", "orange", "yellow", "green", "blue", "purple"];
 
-    private static readonly Color[] Tints = [.. new[] { 0xff8a7c, 0xffb13a, 0xfff060, 0xb6f65a, 0x7fe3ff, 0xd678ff }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Tints =
+        [.. new[] { 0xff8a7c, 0xffb13a, 0xfff060, 0xb6f65a, 0x7fe3ff, 0xd678ff }.Select(rgb => Color.Hex(rgb))];
 
     public static Node Empty(string name) => new(name) { Layer = Layers.GameEffect, SortingLayer = Layers.GameEffect };
 
@@ -19,6 +20,7 @@ internal static class Overlays
         return node;
     }
 
-    public static IEnumerable<(SpawnStringEffectType, Func<Node>)> InEachColour(SpawnStringEffectType red, Func<int, Node> template) =>
+    public static IEnumerable<(SpawnStringEffectType, Func<Node>)> InEachColour(
+        SpawnStringEffectType red, Func<int, Node> template) =>
         Enumerable.Range(0, MapData.MaxBlockColor).Select(colour => (red + colour, (Func<Node>)(() => template(colour))));
 }

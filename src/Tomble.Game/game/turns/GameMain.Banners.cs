@@ -12,7 +12,8 @@ public sealed partial class GameMain
         animate++;
         ShowBanner(effectTextType);
         yield return null;
-        yield return Wait.Seconds(effectTextType == SpawnStringEffectType.TextEffectSweetParty ? FinaleBannerTime : showTextEffectBaseDelayTime);
+        yield return Wait.Seconds(
+            effectTextType == SpawnStringEffectType.TextEffectSweetParty ? FinaleBannerTime : showTextEffectBaseDelayTime);
         animate--;
     }
 
@@ -27,7 +28,8 @@ public sealed partial class GameMain
             return;
         SoundSFX.Play(SFXIndex.SweetFestivalStart);
         var finale = ContentAssistant.main.GetItem("Eff_Finale");
-        finale.Position = BoardManager.main.slotGroup!.Position - new Vector2(0, FinaleCellsBelowMiddle * BoardManager.slotoffset);
+        finale.Position =
+            BoardManager.main.slotGroup!.Position - new Vector2(0, FinaleCellsBelowMiddle * BoardManager.slotoffset);
         finale.Destroy(FinaleTime);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class GameMain
         AudioManager.Play_SFX(AudioClipId.GameFail);
         if (OpenResultPopup(PopupType.PopupGameLose) is not { } offer)
             return;
-        offer.AcceptEvent = moves => Match3GameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, (int)moves!);
+        offer.AcceptEvent = moves =>
+            Match3GameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, (int)moves!);
         offer.DenyEvent = _ => AcceptLoss();
     }
 
@@ -114,7 +115,8 @@ public sealed partial class GameMain
     }
 
     private static PopupBase? OpenResultPopup(PopupType type) =>
-        PopupSystem.Instance.ShowPopup(type, CurrentPopupBehaviour.Close, exitByBackBlocker: false, enableBackgroundEffect: true);
+        PopupSystem.Instance.ShowPopup(
+            type, CurrentPopupBehaviour.Close, exitByBackBlocker: false, enableBackgroundEffect: true);
 
     private static void AcceptLoss()
     {

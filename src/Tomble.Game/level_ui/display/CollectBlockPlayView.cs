@@ -12,7 +12,8 @@ public sealed class CollectBlockPlayView : CollectBlockView
     public override void UpdateSize()
     {
         base.UpdateSize();
-        if (collectType is CollectBlockType.DiggingCandy or (>= CollectBlockType.DiggingTreasure_G3 and <= CollectBlockType.DiggingTreasure_G1))
+        if (collectType is CollectBlockType.DiggingCandy
+            or (>= CollectBlockType.DiggingTreasure_G3 and <= CollectBlockType.DiggingTreasure_G1))
         {
             targetImage.Node.KillTweens();
             targetImage.Node.SetScale(targetImageScale = DigIconScale);

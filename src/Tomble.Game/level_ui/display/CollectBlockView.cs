@@ -33,7 +33,8 @@ public class CollectBlockView : Component
     {
         targetCount = Math.Max(count, 0);
         var board = collectType == CollectBlockType.RescueFriend ? Live<BoardManager>.OrNull : null;
-        targetCountText.Text = $"{(board != null && this is CollectBlockPlayView ? board.remainRescueFriendInBoard : targetCount)}";
+        targetCountText.Text =
+            $"{(board != null && this is CollectBlockPlayView ? board.remainRescueFriendInBoard : targetCount)}";
     }
 }
 

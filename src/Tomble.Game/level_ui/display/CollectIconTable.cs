@@ -17,10 +17,12 @@ public sealed class CollectIconTable
         }
     }
 
-    public static CollectIconTable Instance => World.Current.Find<CollectIconTable>() ?? World.Current.Provide(new CollectIconTable(OfTheGame()));
+    public static CollectIconTable Instance =>
+        World.Current.Find<CollectIconTable>() ?? World.Current.Provide(new CollectIconTable(OfTheGame()));
 
     public Picture? GetSprite(string name) =>
-        (dictionary.GetValueOrDefault($"{name}_{PlayerData.current.match3Data.jewelPackId}") ?? dictionary.GetValueOrDefault(name)) is { } sprite
+        (dictionary.GetValueOrDefault($"{name}_{PlayerData.current.match3Data.jewelPackId}")
+            ?? dictionary.GetValueOrDefault(name)) is { } sprite
             ? Picture.Get(sprite)
             : null;
 
@@ -38,9 +40,12 @@ public sealed class CollectIconTable
         new("N0D", "pieces/hat"), new("N0O", "pieces/sandwich"), new("N0P", "obstacles/pocket"),
         new("B", "obstacles/rock-candy-2"), new("B1", "obstacles/rock-candy-1"), new("B2", "obstacles/rock-candy-2"),
         new("RB", "obstacles/gingerbread"), new("J", "board/jelly"), new("O1", "obstacles/jail"),
-        new("O2", "obstacles/cracker-1"), new("O2.1", "obstacles/cracker-1"), new("O2.2", "obstacles/cracker-2"), new("O2.3", "obstacles/cracker-3"),
-        new("O4", "obstacles/crow"), new("O5", "obstacles/friend"), new("O6", "obstacles/pastry-bag"), new("O7", "obstacles/crow-magic"),
-        new("O8", "obstacles/dig-candy"), new("O8.1", "obstacles/treasure-1"), new("O8.2", "obstacles/treasure-2"), new("O8.3", "obstacles/treasure-3"),
+        new("O2", "obstacles/cracker-1"), new("O2.1", "obstacles/cracker-1"), new("O2.2", "obstacles/cracker-2"),
+        new("O2.3", "obstacles/cracker-3"),
+        new("O4", "obstacles/crow"), new("O5", "obstacles/friend"), new("O6", "obstacles/pastry-bag"),
+        new("O7", "obstacles/crow-magic"),
+        new("O8", "obstacles/dig-candy"), new("O8.1", "obstacles/treasure-1"), new("O8.2", "obstacles/treasure-2"),
+        new("O8.3", "obstacles/treasure-3"),
         new("O11", "obstacles/drink-red-3"), new("O13", "obstacles/chocolate"), new("O13.0", "obstacles/chocolate"),
     ];
 

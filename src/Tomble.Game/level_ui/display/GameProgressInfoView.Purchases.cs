@@ -25,7 +25,8 @@ public sealed partial class GameProgressInfoView
         yield return Wait.Seconds(throwEffectTime);
 
         SoundSFX.Play(SFXIndex.IncreaseBooster);
-        if (EffectType is SpawnStringEffectType.SuccessBuyMove or SpawnStringEffectType.SuccessBuyCandyCrane or SpawnStringEffectType.SuccessBuyLife)
+        if (EffectType is SpawnStringEffectType.SuccessBuyMove or SpawnStringEffectType.SuccessBuyCandyCrane
+            or SpawnStringEffectType.SuccessBuyLife)
         {
             game.IncreaseMoveCount(NumOfItem);
             if (game.waitContinue)

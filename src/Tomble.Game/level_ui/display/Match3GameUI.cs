@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>The level's interface. It owns no game state: it shows what the controller tells it, and says where things are.</summary>
+/// <summary>
+/// The level's interface. It owns no game state: it shows what the controller tells it, and says where things are.
+/// </summary>
 public sealed class Match3GameUI : Component
 {
     public static readonly Color BackgroundColor = new(0.8f, 0.8f, 0.8f);
@@ -64,7 +66,8 @@ public sealed class Match3GameUI : Component
     public Vector2 GetBonusCoinGameCameraPosition() => ToEffectSpace(progressInfoView.bonusCoinImage.Node.Position);
 
     /// <summary>Where a point of the interface is for the things that fly over the board.</summary>
-    public static Vector2 ToEffectSpace(Vector2 point) => GameMain.main.UIGameCamera.MapTo(GameMain.main.GameEffectCamera, point);
+    public static Vector2 ToEffectSpace(Vector2 point) =>
+        GameMain.main.UIGameCamera.MapTo(GameMain.main.GameEffectCamera, point);
 
     public void ThrowPurchasedItemEffect(SpawnStringEffectType EffectType, int NumOfItem) =>
         ThrowPurchasedItemEffectForDigging(EffectType, NumOfItem, Vector2.Zero);
@@ -83,7 +86,8 @@ public sealed class Match3GameUI : Component
             _ => null,
         };
         if (effect is { } kind)
-            Run(progressInfoView.BuyEffect(kind, boosterPanelView.GetBoosterButtonWithType(boosterType).Node, NumOfItem, Vector2.Zero));
+            Run(progressInfoView.BuyEffect(kind, boosterPanelView.GetBoosterButtonWithType(boosterType).Node, NumOfItem,
+                Vector2.Zero));
     }
 
     public void UpdateTextBoosterCount() => boosterPanelView.UpdateTextBoosterCount();

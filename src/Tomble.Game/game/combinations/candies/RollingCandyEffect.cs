@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>A candy that rolls across the board in a straight line, holding back the pieces that would fall into its way.</summary>
+/// <summary>
+/// A candy that rolls across the board in a straight line, holding back the pieces that would fall into its way.
+/// </summary>
 public abstract class RollingCandyEffect : BombMixEffect
 {
     /// <summary>Seconds from one cell to the next.</summary>
@@ -20,7 +22,8 @@ public abstract class RollingCandyEffect : BombMixEffect
         objRollingCandy.LocalRotation = new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)).Angle() - 90;
     }
 
-    protected Tween RollTo(int x, int y) => objRollingCandy.MoveTo(Board.GetSlotPosition(x, y), RollingMoveDelay).SetEase(Ease.Linear);
+    protected Tween RollTo(int x, int y) =>
+        objRollingCandy.MoveTo(Board.GetSlotPosition(x, y), RollingMoveDelay).SetEase(Ease.Linear);
 
     protected void Trample(Slot? cell)
     {

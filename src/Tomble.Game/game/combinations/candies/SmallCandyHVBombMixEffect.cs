@@ -7,5 +7,6 @@ public sealed class SmallCandyHVBombMixEffect() : SmallCandyAfterMixEffect(Spawn
 
     public override void CreateMix(Side side) => Run(Fuse(SpawnStringEffectType.SmallCandyHVMixMakeRed + id, FuseTime, side));
 
-    protected override void AfterRollingObjectCreate() => Visuals.ShowOn(SpawnStringEffectType.SmallCandyHVMixLineRed + id, objRollingCandy);
+    protected override void AfterRollingObjectCreate() =>
+        Visuals.ShowOn(SpawnStringEffectType.SmallCandyHVMixLineRed + id, objRollingCandy);
 }

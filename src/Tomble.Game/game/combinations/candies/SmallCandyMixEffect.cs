@@ -60,7 +60,8 @@ public class SmallCandyMixEffect : RollingCandyEffect
         if (collision == null)
             SoundSFX.Play(SFXIndex.CandyBombRemove);
         else
-            SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.LargeCandyMixEffect).Get<LargeCandyMixEffect>().Rolling(side, cell, collision);
+            SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.LargeCandyMixEffect).Get<LargeCandyMixEffect>()
+                .Rolling(side, cell, collision);
         Visuals.Show(SpawnStringEffectType.CandyCrush, objRollingCandy.Position, CrushVisualTime);
         Pool.Despawn(objRollingCandy);
         yield return AfterEffect(cell);

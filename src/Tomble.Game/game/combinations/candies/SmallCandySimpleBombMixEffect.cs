@@ -7,5 +7,6 @@ public sealed class SmallCandySimpleBombMixEffect() : SmallCandyAfterMixEffect(S
 
     public override void CreateMix(Side side) => Run(Fuse(SpawnStringEffectType.SmallCandyBombMixMakeRed + id, FuseTime, side));
 
-    protected override void AfterRollingObjectCreate() => Visuals.ShowOn(SpawnStringEffectType.SmallCandyBombMixLineRed + id, objRollingCandy);
+    protected override void AfterRollingObjectCreate() =>
+        Visuals.ShowOn(SpawnStringEffectType.SmallCandyBombMixLineRed + id, objRollingCandy);
 }

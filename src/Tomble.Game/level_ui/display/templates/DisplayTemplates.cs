@@ -91,7 +91,8 @@ public static class DisplayTemplates
             Trigger = ComboAnimation.Trigger,
             Ended = combo.AnimationEnded,
         };
-        mascot.Add(new Animator(new Clip("Idle"), kiss) { Rest = () => (twin.Picture, mascot.AnchoredPosition) = (waving, rest) });
+        mascot.Add(
+            new Animator(new Clip("Idle"), kiss) { Rest = () => (twin.Picture, mascot.AnchoredPosition) = (waving, rest) });
     }
 
     /// <summary>The whole screen skips the bonus phase; a capsule at the bottom says so.</summary>
