@@ -14,6 +14,10 @@ public static class GameApp
         world.Scenes.Register(StartSceneName, StartScene.Build);
         world.Scenes.Register(LoadSceneUtility.HomeDesignSceneName, HomeScene.Build);
         world.Scenes.Register(LoadSceneUtility.Match3SceneName, LevelScene.Build);
+        if (GameSettings.Current.DeveloperTools)
+        {
+            world.Scenes.Register(DeveloperScene.Name, DeveloperScene.Build);
+        }
         world.Scenes.Load(StartSceneName);
     }
 }

@@ -18,7 +18,7 @@ public abstract class LetterEffect : Component
 
     protected override void OnUpdate()
     {
-        if (Input.KeyDown(Key.Space))
+        if (Input.KeyDown(Key.Space) && GameSettings.Current.DeveloperTools)
             Play();
     }
 

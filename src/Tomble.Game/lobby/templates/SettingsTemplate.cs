@@ -22,7 +22,7 @@ public static class SettingsTemplate
         bool hasLinks = settings.FanPageUrl.Length + settings.StoreUrl.Length > 0 || Websites.Any(site => IsSet(site.Type));
         float height = 86 + SwitchRow + ButtonRow
             + (hasCloud ? CloudRow : 0) + (hasLinks ? LinkRow : 0) + (settings.DeveloperTools ? DeveloperRow : 0);
-        var frame = Kit.Popup(nameof(PopupSetting), "settings_title", Width, height, twin: "vudid-think");
+        var frame = Kit.Popup(nameof(PopupSetting), "settings_title", Width, height, twin: "vudid-wave");
         var rows = Kit.Row(frame.Panel, "Rows", 0, vertical: true).At(0, -14);
 
         var switches = Row("Switches", SwitchRow, true);
@@ -116,7 +116,8 @@ public static class SettingsTemplate
         popup.inputField.Submitted += _ => popup.ApplyCheating();
         Tool("Apply", popup.ApplyCheating);
         Tool("Restart", popup.RelaunchApp);
+        Tool("Bench", DeveloperScene.Open);
 
-        void Tool(string name, Action action) => Kit.Button(line, name, Caption.Plain(name), Hue.Grey, 70, 36).Action = action;
+        void Tool(string name, Action action) => Kit.Button(line, name, Caption.Plain(name), Hue.Grey, 84, 36).Action = action;
     }
 }
