@@ -33,6 +33,13 @@ public sealed class LobbyShots : IShotSet
             game.OpenFromHome("Settings");
             game.Press("PopupSetting/Music");
             game.Press("PopupSetting/SignIn");
+            game.Wait(2.5f);
+        }),
+        new("lobby-workbench", game =>
+        {
+            game.World.Scenes.Register(DeveloperScene.Name, DeveloperScene.Build);
+            DeveloperScene.Open();
+            game.Until(() => !LoadSceneUtility.IsLoading);
         }),
     ];
 

@@ -40,7 +40,7 @@ public static class FreeGemsTemplate
             bgImage = card.Node,
             selectImage = current,
             rewardText = Kit.Number(slot, "", 22).At(0, -29),
-            checkedObject = Kit.Mark(slot, "ui/badge-check", 40).Node,
+            checkedObject = slot.AddImage("ui/badge-check", 36).At(35, -33).Node,
         });
     }
 }

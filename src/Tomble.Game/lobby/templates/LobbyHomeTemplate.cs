@@ -4,7 +4,7 @@ namespace Tomble.Game;
 public static class LobbyHomeTemplate
 {
     private const float Size = 68, PlateWidth = 88, SideInset = 52, FirstY = -112, Step = 88;
-    private const float MenuX = 238, MenuY = 40, MenuStep = 86;
+    private const float MenuX = 238, MenuY = 42, MenuStep = 86;
 
     /// <summary>
     /// Adds them to the main panel, which is as large as the canvas. An element that slides needs a size and an anchor on the
@@ -97,7 +97,7 @@ public static class LobbyHomeTemplate
         var menu = holder.Child("Menu");
         var main = Kit.RoundButton(menu, "Toggle", "lobby/gift", Hue.Blue, Size);
         main.Icon.Sized(Size * 0.64f, Size * 0.64f);
-        menu.AddImage("ui/toast", 3.65f * MenuStep, Size + 8).Named("ImageGlowBg").Pivoted(0, 0.5f).At(-4, 0);
+        menu.AddImage("ui/toast", 3.75f * MenuStep, Size + 12).Named("ImageGlowBg").Pivoted(0, 0.5f).At(-4, 0);
 
         var (daily, dailyAlert) = Item("DailyBonus", "lobby/calendar", "daily_button");
         daily.Node.Add(new Notice(dailyAlert, DailyBonusUtility.Available));
@@ -114,8 +114,8 @@ public static class LobbyHomeTemplate
         (Button Button, Node Alert) Item(string name, string picture, string caption)
         {
             var button = Blank(menu, name);
-            button.Node.AddImage(picture, Size - 8).At(0, 8);
-            Kit.Title(button.Node, caption, 14, MenuStep - 6, Hue.Purple).At(0, -23);
+            button.Node.AddImage(picture, Size - 10).At(0, 12);
+            Kit.Title(button.Node, caption, 14, MenuStep - 6, Hue.Purple).At(0, -20);
             button.Node.Add<MenuItemDatas>();
             return (button, Alert(button.Node));
         }

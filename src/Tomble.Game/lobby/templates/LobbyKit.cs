@@ -28,7 +28,7 @@ public static class LobbyKit
     public static Node Prize(Node parent, Reward reward, float size, string? picture = null)
     {
         var icon = parent.AddImage(picture ?? reward.Icon, size).Named($"{reward.Type}").Node;
-        Kit.Number(icon, reward.CountText, Math.Clamp(size * 0.33f, 16, 26)).At(0, -size * 0.46f);
+        Kit.Number(icon, reward.CountText, Math.Clamp(size * 0.33f, 16, 26)).At(0, -size * 0.5f);
         return icon;
     }
 

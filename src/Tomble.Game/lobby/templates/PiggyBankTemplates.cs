@@ -19,7 +19,7 @@ public static class PiggyBankTemplates
 
         var time = panel.Child("Window").At(0, -92);
         LobbyKit.CountPiggyWindow(LobbyKit.ClockLine(time, "piggy_window"));
-        Kit.Body(time, "piggy_full", 17, 270).At(-62, 52);
+        Kit.Body(time, "piggy_full", 17, 190).At(0, 50);
         var popup = frame.Root.Add(new PopupPiggyBank
         {
             lightTransform = light,

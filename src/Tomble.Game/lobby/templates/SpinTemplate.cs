@@ -3,18 +3,17 @@ namespace Tomble.Game;
 /// <summary>The lucky wheel, with its buttons beside it.</summary>
 public static class SpinTemplate
 {
-    private const float WheelSize = 372, PrizeRadius = 110, SideWidth = 236;
+    private const float WheelSize = 372, PrizeRadius = 118, SideWidth = 236;
 
     public static Node Create()
     {
         var frame = Kit.Popup(nameof(PopupSpin), "spin_title", 720, 460);
         var stand = frame.Panel.Child("Stand").At(-138, -16);
-        LobbyKit.Light(stand, WheelSize * 1.2f);
         var wheel = stand.AddImage("lobby/wheel", WheelSize).Named("Wheel").Node;
         foreach (var (sector, prize) in SpinUtility.Prizes.Index())
         {
             float clockwise = (sector + 0.5f) * SpinUtility.SectorDegrees;
-            LobbyKit.Prize(wheel, prize, 56).At(Maths.Direction(90 - clockwise) * (PrizeRadius + 6)).Turned(-clockwise);
+            LobbyKit.Prize(wheel, prize, 56).At(Maths.Direction(90 - clockwise) * PrizeRadius).Turned(-clockwise);
         }
         wheel.LocalRotation = SpinUtility.SectorDegrees / 2;
         stand.AddImage("lobby/wheel-hub", 78);
