@@ -2,7 +2,9 @@ namespace Tomble.Autoplay;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Opens "DailyBonus", "Spin" or "Quests" from the expanding menu, and waits until the popup has sprung open.</summary>
+    /// <summary>
+    /// Opens "DailyBonus", "Spin" or "Quests" from the expanding menu, and waits until the popup has sprung open.
+    /// </summary>
     public void OpenExtra(string name)
     {
         if (!Find("Extras/Menu").Get<MenuItemSettings>().isExpanded)

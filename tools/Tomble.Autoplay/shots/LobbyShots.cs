@@ -35,6 +35,12 @@ public sealed class LobbyShots : IShotSet
             game.Press("PopupSetting/SignIn");
             game.Wait(2.5f);
         }),
+        new("lobby-settings-in-level", game =>
+        {
+            game.EnterLevel(22);
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+        }),
         new("lobby-workbench", game =>
         {
             game.World.Scenes.Register(DeveloperScene.Name, DeveloperScene.Build);

@@ -44,8 +44,9 @@ public sealed class PiggyBankTest : Component
         var (threshold, capacity) = PiggyBankUtility.GetSmashRange(bank.level);
         levelText.Text = $"Lvl {bank.level}";
         gemText.Text = $"{bank.gemCount}/{threshold}/{capacity}";
+        float wait = PiggyBankUtility.Get_RemainingTime_To_NextLevelCountDown();
         timetext.Text =
-            PiggyBankUtility.Get_RemainingTime_To_NextLevelCountDown() is > 0 and var wait ? "Next level available in : " + Clock(wait)
+            wait > 0 ? "Next level available in : " + Clock(wait)
             : PiggyBankUtility.CanSmash() ? "Period Duration : " + Clock(PiggyBankUtility.Get_RemainingTime_To_PeriodExpired())
             : PiggyBankUtility.Get_RemainingTime_To_PeriodAvailable() is > 0 and var rest ? "Available in : " + Clock(rest)
             : "Not enough gem to smash";

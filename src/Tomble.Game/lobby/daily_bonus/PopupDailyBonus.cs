@@ -53,7 +53,8 @@ public sealed class PopupDailyBonus : LobbyPopup
             flags.push_retention_day7 = true;
             Analytics.LogEvent("Feature_selected_retention_day7");
         }
-        Rewards.GrantAndShow([.. DailyBonusUtility.Days[day].Select(reward => reward with { Count = reward.Count * multiplier })]);
+        var rewards = DailyBonusUtility.Days[day].Select(reward => reward with { Count = reward.Count * multiplier });
+        Rewards.GrantAndShow([.. rewards]);
         CloudServicesManager.Instance.SaveGame();
     }
 

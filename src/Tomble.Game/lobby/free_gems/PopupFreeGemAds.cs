@@ -95,10 +95,13 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
     public void ResetRewardUI() => Array.ForEach(freeGemAdRewards, slot => slot.SetAsReset());
 
     public static float GetElapsedTimeSinceLastClaim() =>
-        DateTime.TryParse(playerData.lastGemClaimTime, out var claimed) ? (float)(Time.Now - claimed).TotalSeconds : float.MaxValue;
+        DateTime.TryParse(playerData.lastGemClaimTime, out var claimed)
+            ? (float)(Time.Now - claimed).TotalSeconds
+            : float.MaxValue;
 
     private static bool IsSlotReady() => FreeGemAdsUtility.Available() && SecondsToNextSlot() <= 0;
 
     private static float SecondsToNextSlot() =>
-        FreeGemAdsUtility.GetRequiredMinutesForReward(FreeGemAdsUtility.GetRewardCounter()) * 60f - GetElapsedTimeSinceLastClaim();
+        FreeGemAdsUtility.GetRequiredMinutesForReward(FreeGemAdsUtility.GetRewardCounter()) * 60f
+        - GetElapsedTimeSinceLastClaim();
 }

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>A timed pack on the home screen. It shows its name and its countdown in turn, and goes when the offer does.</summary>
+/// <summary>
+/// A timed pack on the home screen. It shows its name and its countdown in turn, and goes when the offer does.
+/// </summary>
 public abstract class PackButton(PackOffer offer) : Component
 {
     private const float intervalTime = 3;
@@ -48,12 +50,3 @@ public abstract class PackButton(PackOffer offer) : Component
 
     private void Leave() => Node.SetActive(false);
 }
-
-/// <inheritdoc/>
-public sealed class StarterPackButton() : PackButton(PackOffer.Starter);
-
-/// <inheritdoc/>
-public sealed class WeeklyPackButton() : PackButton(PackOffer.Weekly);
-
-/// <inheritdoc/>
-public sealed class MonthlyPackButton() : PackButton(PackOffer.Monthly);

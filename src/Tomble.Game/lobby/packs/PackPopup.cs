@@ -21,12 +21,3 @@ public abstract class PackPopup(PackOffer offer) : LobbyPopup
         AcceptEvent?.Invoke(null);
     }
 }
-
-/// <inheritdoc/>
-public sealed class PopupStarterPack() : PackPopup(PackOffer.Starter);
-
-/// <inheritdoc/>
-public sealed class PopupWeeklyPack() : PackPopup(PackOffer.Weekly);
-
-/// <inheritdoc/>
-public sealed class PopupMonthlyPack() : PackPopup(PackOffer.Monthly);

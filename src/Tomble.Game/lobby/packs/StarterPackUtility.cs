@@ -1,12 +1,15 @@
 namespace Tomble.Game;
 
-/// <summary>The starter pack is offered until it is bought, under a countdown that starts again whenever it has run out.</summary>
+/// <summary>
+/// The starter pack is offered until it is bought, under a countdown that starts again whenever it has run out.
+/// </summary>
 public static class StarterPackUtility
 {
     public const int match3LevelToShow = 10;
     public const int expiredDuration = 86400;
 
-    public static bool Available() => PlayerData.current is { match3Data.level: >= match3LevelToShow, purchasedStartPack: false };
+    public static bool Available() =>
+        PlayerData.current is { match3Data.level: >= match3LevelToShow, purchasedStartPack: false };
 
     public static int GetRemainingTimeInSeconds()
     {

@@ -22,7 +22,9 @@ public static class PiggyBankUtility
     private static PiggyBankData Bank => PlayerData.current.piggyBankData;
 
     private static bool IsResting =>
-        Bank.periodExpireTime.Length > 0 && Get_RemainingTime_To_PeriodExpired() < 0 && Get_RemainingTime_To_PeriodAvailable() > 0;
+        Bank.periodExpireTime.Length > 0
+        && Get_RemainingTime_To_PeriodExpired() < 0
+        && Get_RemainingTime_To_PeriodAvailable() > 0;
 
     public static bool Available() =>
         PlayerData.current.match3Data.level >= levelToShow
@@ -115,5 +117,6 @@ public static class PiggyBankUtility
         bank.level = Math.Min(bank.level + 1, PiggyBankData.TopLevel);
     }
 
-    private static float Remaining(string storedUtc) => LobbyClock.SecondsUntil(storedUtc) is > 0 and var seconds ? seconds : Passed;
+    private static float Remaining(string storedUtc) =>
+        LobbyClock.SecondsUntil(storedUtc) is > 0 and var seconds ? seconds : Passed;
 }

@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>After a win, throws the bonus gems into the piggy bank and goes away by itself. A full bank bounces them off.</summary>
+/// <summary>
+/// After a win, throws the bonus gems into the piggy bank and goes away by itself. A full bank bounces them off.
+/// </summary>
 public sealed class PopupPiggyBankCollect : PopupBase
 {
     private const int GemCount = 5;
@@ -92,9 +94,9 @@ public sealed class PopupPiggyBankCollect : PopupBase
         var (source, control, target) = (sourceTransform.Position, controlTransform.Position, targetTransform.Position);
         gem.Position = source;
         gem.SetActive(true);
-        new Tween(gem, FlightSeconds, t => gem.Position = (1 - t) * (1 - t) * source + 2 * t * (1 - t) * control + t * t * target)
-            .SetEase(Ease.Linear)
-            .OnComplete(() => Land(gem));
+        new Tween(gem, FlightSeconds, Fly).SetEase(Ease.Linear).OnComplete(() => Land(gem));
+
+        void Fly(float t) => gem.Position = (1 - t) * (1 - t) * source + 2 * t * (1 - t) * control + t * t * target;
     }
 
     private void Land(Node gem)
@@ -103,7 +105,8 @@ public sealed class PopupPiggyBankCollect : PopupBase
         if (isFull)
         {
             var force = Rng.Looks.Range(40f, 70f) * Maths.Direction(Rng.Looks.Range(0f, 180f));
-            gem.Add(new FallingBody { Gravity = Gravity, AngularVelocity = Rng.Looks.Range(400f, 1000f) }).AddForce(force / GemMass);
+            gem.Add(new FallingBody { Gravity = Gravity, AngularVelocity = Rng.Looks.Range(400f, 1000f) })
+                .AddForce(force / GemMass);
         }
         AudioManager.Play_SFX(AudioClipId.AddCoin);
         GemLanded?.Invoke();

@@ -13,7 +13,8 @@ public sealed partial class PopupQuest
     private static readonly HeadStartBoosterType[] HeadStarts =
         [HeadStartBoosterType.Move, HeadStartBoosterType.Rocket, HeadStartBoosterType.Bomb];
 
-    private static readonly BoosterType[] Boosters = [BoosterType.Hammer, BoosterType.HBomb, BoosterType.VBomb, BoosterType.CandyPack];
+    private static readonly BoosterType[] Boosters =
+        [BoosterType.Hammer, BoosterType.HBomb, BoosterType.VBomb, BoosterType.CandyPack];
 
     public required Button gift3QuestButton { get; init; }
 
@@ -26,8 +27,8 @@ public sealed partial class PopupQuest
     public void UnboxProgress_7Quests() =>
         Unbox(SecondChest, ref questData.unboxProgress2, () => [Reward.Of(QuestUtility.GetRandoms(Boosters, 1)[0])]);
 
-    public void UnboxProgress_10Quests() =>
-        Unbox(LastChest, ref questData.unboxProgress3, () => [Reward.InfiniteLives(LastChestLivesSeconds), .. DrawHeadStarts(2)]);
+    public void UnboxProgress_10Quests() => Unbox(
+        LastChest, ref questData.unboxProgress3, () => [Reward.InfiniteLives(LastChestLivesSeconds), .. DrawHeadStarts(2)]);
 
     private static List<Reward> DrawHeadStarts(int kinds) =>
         QuestUtility.GetRandoms(HeadStarts, kinds).ConvertAll(booster => Reward.Of(booster));

@@ -47,7 +47,8 @@ public sealed partial class PopupSetting : AnimatedPopup
 
     public void QuitGame() => World.RequestQuit();
 
-    public void LanguageButtonPress() => PopupSystem.Instance.ShowPopup(PopupType.PopupLanguage, CurrentPopupBehaviour.KeepShowing);
+    public void LanguageButtonPress() =>
+        PopupSystem.Instance.ShowPopup(PopupType.PopupLanguage, CurrentPopupBehaviour.KeepShowing);
 
     public void RelaunchApp()
     {

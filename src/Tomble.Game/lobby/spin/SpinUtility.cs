@@ -6,7 +6,9 @@ public static class SpinUtility
     public const float SectorDegrees = 45;
     public const int AdLockSeconds = 4 * 3600;
 
-    /// <summary>Clockwise from the top, which is the order in which a counter-clockwise turn brings them to the pointer.</summary>
+    /// <summary>
+    /// Clockwise from the top, which is the order in which a counter-clockwise turn brings them to the pointer.
+    /// </summary>
     public static readonly IReadOnlyList<Reward> Prizes =
     [
         Reward.Gems(7),

@@ -5,7 +5,8 @@ public static class DailyBonusTemplate
 {
     private const float CellWidth = 126, CellHeight = 136, StepX = 130, StepY = 140;
 
-    private static readonly string?[] Heaps = ["lobby/coins-1", "lobby/gems-1", null, null, "lobby/coins-3", null, "lobby/gems-6"];
+    private static readonly string?[] Heaps =
+        ["lobby/coins-1", "lobby/gems-1", null, null, "lobby/coins-3", null, "lobby/gems-6"];
 
     public static Node Create()
     {
@@ -55,7 +56,8 @@ public static class DailyBonusTemplate
             selectImage = current,
             claimedObject = claimed.Parent!,
             dayText = Kit.Body(cell, "", 18, width - 24).At(0, height / 2 - 22),
-            comingsoonText = Kit.Body(cell, "daily_soon", 12, width - 28).At(0, 23 - height / 2).Tinted(Palette.Ink.WithAlpha(0.6f)),
+            comingsoonText = Kit.Body(cell, "daily_soon", 12, width - 28).At(0, 23 - height / 2)
+                .Tinted(Palette.Ink.WithAlpha(0.6f)),
         });
     }
 }

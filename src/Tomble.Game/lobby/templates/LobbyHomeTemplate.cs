@@ -54,9 +54,11 @@ public static class LobbyHomeTemplate
     }
 
     /// <summary>A button that is only a place to press, for pictures that change or have a light behind them.</summary>
-    private static Button Blank(Node parent, string name) => parent.Child(name).Sized(Size, Size).Add<Image>().Solid().Node.Add<Button>();
+    private static Button Blank(Node parent, string name) =>
+        parent.Child(name).Sized(Size, Size).Add<Image>().Solid().Node.Add<Button>();
 
-    private static Node Alert(Node button) => button.AddImage("ui/badge-alert", 26).Named("Alert").Anchored(1, 1).At(-8, -8).Node;
+    private static Node Alert(Node button) =>
+        button.AddImage("ui/badge-alert", 26).Named("Alert").Anchored(1, 1).At(-8, -8).Node;
 
     private static Node PiggyBank(Node parent)
     {

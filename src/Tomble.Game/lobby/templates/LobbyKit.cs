@@ -20,7 +20,8 @@ public static class LobbyKit
     public static Image Floating(Node parent, string picture, float size, float x, float y)
     {
         var image = parent.AddImage(picture, size);
-        image.Node.Add(new Animator(new Clip("Float", 2.6f, t => image.At(x, y + size * 0.025f * Maths.Wave(t))) { Loops = true }));
+        var floating = new Clip("Float", 2.6f, t => image.At(x, y + size * 0.025f * Maths.Wave(t))) { Loops = true };
+        image.Node.Add(new Animator(floating));
         return image;
     }
 

@@ -73,11 +73,14 @@ public static class SettingsTemplate
         return Kit.Switch(well, name, width: 80 / PopupSetting.ControlScale).At(34, -13);
     }
 
-    private static Button WayOut(Node row, string name, string caption) => Kit.Button(
-        row, name, caption, Hue.Pink, ButtonWidth / PopupSetting.ControlScale, ButtonHeight / PopupSetting.ControlScale, "icons/exit")
-        .At(Column, 0);
+    private static Button WayOut(Node row, string name, string caption)
+    {
+        var size = new Vector2(ButtonWidth, ButtonHeight) / PopupSetting.ControlScale;
+        return Kit.Button(row, name, caption, Hue.Pink, size.X, size.Y, "icons/exit").At(Column, 0);
+    }
 
-    private static (TextButton Button, Node Spinner) CloudButton(Node row, string name, string caption, string icon, Hue hue, float x)
+    private static (TextButton Button, Node Spinner) CloudButton(
+        Node row, string name, string caption, string icon, Hue hue, float x)
     {
         var button = Kit.Button(row, name, caption, hue, ButtonWidth, ButtonHeight, icon).At(x, -14);
         return (button, Kit.Spinner(button.Node, 38).Named("Spinner").At(0, 4).Hidden().Node);
@@ -94,7 +97,8 @@ public static class SettingsTemplate
         }
         if (GameSettings.Current.StoreUrl.Length > 0)
         {
-            Label(Kit.RoundButton(line, "About", "icons/info", Hue.Blue, Size), "settings_about").Action = popup.AboutButtonPress;
+            var about = Kit.RoundButton(line, "About", "icons/info", Hue.Blue, Size);
+            Label(about, "settings_about").Action = popup.AboutButtonPress;
         }
         foreach (var (type, icon, caption) in Websites.Where(site => IsSet(site.Type)))
         {

@@ -31,7 +31,8 @@ public static class SpinTemplate
         LobbyKit.CountToMidnight(LobbyKit.Clock(well, 6, -24));
         Kit.Body(waiting, "spin_more", 18, SideWidth).At(0, -8);
         var offers = Kit.Row(waiting, "Offers", 8, vertical: true).At(0, -106);
-        var buy = Kit.Button(offers, "BuySpin", "spin_go", Hue.Green, SideWidth, icon: "icons/gem", price: $"{PopupSpin.spinGemCost}");
+        var buy = Kit.Button(
+            offers, "BuySpin", "spin_go", Hue.Green, SideWidth, icon: "icons/gem", price: $"{PopupSpin.spinGemCost}");
         var ad = Kit.Button(offers, "AdSpin", "spin_go", Hue.Blue, SideWidth, icon: "icons/ad");
 
         var popup = frame.Root.Add(new PopupSpin

@@ -9,7 +9,9 @@ public static class EnableEpisodeBlockType
         .Except([IBlockType.DiggingBlock, IBlockType.GreenSlimeChild, IBlockType.DiggingBlank])
         .ToDictionary(
             kind => kind,
-            kind => kind is >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3 ? TreasureEpisode : 0);
+            kind => kind is >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3
+                ? TreasureEpisode
+                : 0);
 
     /// <summary>Obstacles are not held back, whatever the table says.</summary>
     public static bool IsEnable(IBlockType blockType, int episodeNo) => true;

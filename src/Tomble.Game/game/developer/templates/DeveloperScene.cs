@@ -15,7 +15,8 @@ public static class DeveloperScene
 
     public static void Build(Node scene)
     {
-        scene.Child("Main Camera").Add(new Camera { IsMain = true, Depth = Depths.Scene, Background = Palette.Dim.WithAlpha(1) });
+        scene.Child("Main Camera")
+            .Add(new Camera { IsMain = true, Depth = Depths.Scene, Background = Palette.Dim.WithAlpha(1) });
         var panel = Kit.Panel(Canvas.Overlay(scene, "Developer", Depths.SceneInterface).Node, 620, 440).At(0, -16).Node;
         Kit.Ribbon(panel, Caption.Plain("Workbench"), y: 224);
 
@@ -31,7 +32,8 @@ public static class DeveloperScene
         Button(bank, "Reset", 156, -42, test.ResetPiggyBank);
 
         var box = Kit.Well(panel, 170, 46).Named("Input").At(-90, -50).Solid().Node;
-        var level = box.Add(new LevelInputField { levelText = box.Add(new TextField(Kit.Body(box, "", 20, 150)) { MaxLength = 6 }) });
+        var typed = box.Add(new TextField(Kit.Body(box, "", 20, 150)) { MaxLength = 6 });
+        var level = box.Add(new LevelInputField { levelText = typed });
         Button(panel, "Level?", 90, -52, level.LoadLevel);
 
         Kit.Body(panel, Caption.Plain("Space opens the win popup.")).At(0, -106).Node.Add<TestingScene>();

@@ -13,5 +13,6 @@ public sealed class QuestGemChangeConfig : QuestConfigIntTarget
 
     public override Quest CreateQuestInstance() => new QuestGemChange(this);
 
-    public override string Describe() => CustomLocalization.Text(actionType == ActionType.Earn ? "task_earn_gem" : "task_spend_gem");
+    public override string Describe() =>
+        CustomLocalization.Text(actionType == ActionType.Earn ? "task_earn_gem" : "task_spend_gem");
 }

@@ -1,7 +1,8 @@
 namespace Tomble.Game;
 
 /// <summary>Counts boosters used during a level.</summary>
-public sealed class QuestUseInGameBooster(QuestUseInGameBoosterConfig design) : CountingQuest<QuestUseInGameBoosterConfig>(design)
+public sealed class QuestUseInGameBooster(QuestUseInGameBoosterConfig design)
+    : CountingQuest<QuestUseInGameBoosterConfig>(design)
 {
     public override void Open() => GlobalEventObserver.UseIngameBoosterEvent += OnUsed;
 

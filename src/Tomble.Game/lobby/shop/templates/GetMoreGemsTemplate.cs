@@ -3,7 +3,8 @@ namespace Tomble.Game;
 /// <summary>The look of the get-more-gems popup.</summary>
 public static class GetMoreGemsTemplate
 {
-    private static readonly (int Gems, string Picture)[] Packs = [(10, "lobby/gems-2"), (40, "lobby/gems-4"), (100, "lobby/gems-6")];
+    private static readonly (int Gems, string Picture)[] Packs =
+        [(10, "lobby/gems-2"), (40, "lobby/gems-4"), (100, "lobby/gems-6")];
 
     public static Node Create()
     {

@@ -1,0 +1,4 @@
+namespace Tomble.Game;
+
+/// <summary>The popup of the starter pack.</summary>
+public sealed class PopupStarterPack() : PackPopup(PackOffer.Starter);

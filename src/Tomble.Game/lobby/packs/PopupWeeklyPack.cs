@@ -1,0 +1,4 @@
+namespace Tomble.Game;
+
+/// <summary>The popup of the weekly pack.</summary>
+public sealed class PopupWeeklyPack() : PackPopup(PackOffer.Weekly);

@@ -1,0 +1,4 @@
+namespace Tomble.Game;
+
+/// <summary>The starter pack on the home screen.</summary>
+public sealed class StarterPackButton() : PackButton(PackOffer.Starter);
