@@ -49,7 +49,8 @@ public sealed class CalendarTests : LobbyTest
                 SetUtc(nowUtc);
                 Assert.Equal(
                     (bonus, bonus, spin, quests),
-                    (DailyBonusUtility.Available(), Player.IsNextDay(), SpinUtility.Available(), QuestUtility.NeedToResetCurrentDate()));
+                    (DailyBonusUtility.Available(), Player.IsNextDay(), SpinUtility.Available(),
+                        QuestUtility.NeedToResetCurrentDate()));
             }
         }
         finally

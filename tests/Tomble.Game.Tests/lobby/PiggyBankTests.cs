@@ -18,7 +18,8 @@ public sealed class PiggyBankTests : LobbyTest
     [InlineData(5, 2, true, 2, 0, false)]
     public void AMissLowersOrRemovesTheBank(int level, int misses, bool smashedTop, int newLevel, int gems, bool removed)
     {
-        Game.Prepare(player => player.piggyBankData = new() { level = level, gemCount = 23, missingCount = misses, smashLvl5Flag = smashedTop });
+        Game.Prepare(player => player.piggyBankData =
+            new() { level = level, gemCount = 23, missingCount = misses, smashLvl5Flag = smashedTop });
         PiggyBankUtility.OnSmashMissed();
         Assert.Equal((newLevel, gems, removed), (Bank.level, Bank.gemCount, Bank.removed));
     }

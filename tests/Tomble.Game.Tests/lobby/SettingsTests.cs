@@ -73,7 +73,11 @@ public sealed class SettingsTests : LobbyTest
         OpenSettings(settings => settings with
         {
             SupportMail = "help@example.org",
-            SocialUrls = new Dictionary<string, string> { [$"{(SocialMediaType)2}"] = "https://example.org/a", ["x"] = "https://example.org/b" },
+            SocialUrls = new Dictionary<string, string>
+            {
+                [$"{(SocialMediaType)2}"] = "https://example.org/a",
+                ["x"] = "https://example.org/b",
+            },
         });
         Game.Find("Links/Line").Children.ToList().ForEach(link => Game.Press(link));
         Array.ForEach(["x", "", "2"], ((PopupSetting)Top!).OpenWebsite);
