@@ -61,7 +61,7 @@ public sealed class OfferTests : LobbyTest
         Assert.False(Game.IsShown("MainPanel/StarterPack") || Game.IsShown("MainPanel/WeeklyPack"));
 
         Restart();
-        Assert.StartsWith("23:59:", Game.Find("StarterPack/Time").Get<Label>().Text);
+        Assert.Equal("24:00:00", Game.Find("StarterPack/Time").Get<Label>().Text);
     }
 
     [Fact]
