@@ -45,6 +45,7 @@ public sealed class BoosterTests : LevelUiTest
     {
         var prisoner = GameDriver.PieceAt(1, 0);
         Game.UseBooster(type, 1, 0);
+        Game.Wait(0.5f);
         Assert.Null(BoardManager.main.GetSlot(1, 0)!.block);
         Assert.Same(prisoner, GameDriver.PieceAt(1, 0));
         Assert.Empty(BoardFaults.Find());

@@ -113,9 +113,6 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
     private IEnumerator Fire(Slot target)
     {
         Game.isPlaying = false;
-
-        // An obstacle takes one hit in each board event, and none in the one that made it.
-        Game.EventCounter();
         yield return Strike(target);
         CompleteUseBooster();
         Game.isPlaying = !Game.isGameResult;

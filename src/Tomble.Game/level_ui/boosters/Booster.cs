@@ -3,6 +3,9 @@ namespace Tomble.Game;
 /// <summary>What the five boosters of a level share: their stock, their lock, their highlight and the ways to cancel them.</summary>
 public abstract class Booster(BoosterType type) : Component
 {
+    /// <summary>Over the blasts that a booster sets off.</summary>
+    private const int EffectOrder = 90;
+
     private BoosterGuideView? guide;
     private UIManager? canceller;
 
@@ -71,7 +74,7 @@ public abstract class Booster(BoosterType type) : Component
     /// <summary>Plays an effect over the board; the caller destroys it.</summary>
     protected static Node ShowEffect(string name, Vector2 position)
     {
-        var node = Overlays.Of($"boosters/{name}");
+        var node = Overlays.Of($"boosters/{name}").Ordered(EffectOrder);
         node.Position = position;
         return node.AddToScene();
     }

@@ -54,6 +54,7 @@ public static class WinTemplates
             moreCoinButton = moreCoins.Node.Add<CanvasGroup>(),
             orText = or,
             moreGemButton = moreGems.Node.Add<CanvasGroup>(),
+            farewellText = Kit.Body(panel, "win_farewell", 26, 360, 110).At(0, -56).Tinted(Palette.Ink.WithAlpha(0)),
             continueCanvasGroup = onwards.Node.Add<CanvasGroup>(),
         });
         moreCoins.Node.SiblingIndex = 2;

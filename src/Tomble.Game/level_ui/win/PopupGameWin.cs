@@ -21,6 +21,9 @@ public sealed partial class PopupGameWin : LevelPopup
 
     public required CanvasGroup continueCanvasGroup { get; init; }
 
+    /// <summary>Takes the place of the buttons while the rewards fly.</summary>
+    public required Label farewellText { get; init; }
+
     /// <summary>Runs just before the popup leaves for home.</summary>
     public Action? CloseEvent { get; set; }
 
@@ -57,6 +60,7 @@ public sealed partial class PopupGameWin : LevelPopup
         Freeze();
         WithdrawOffers();
         continueCanvasGroup.FadeTo(0, ContinueFadeTime);
+        farewellText.FadeTo(1, AppearTime).SetDelay(ContinueFadeTime);
         CountWin();
         WinReward.Pay();
         Run(FlyCoinsAndLeave());
