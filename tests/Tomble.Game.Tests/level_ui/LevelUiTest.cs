@@ -1,6 +1,6 @@
 namespace Tomble.Game.Tests;
 
-/// <summary>A new game, and a board on which one known swap collects three reds. No test may leave an error in the log.</summary>
+/// <summary>A new game, and a board on which one known swap collects three reds. No test may log an error.</summary>
 public abstract class LevelUiTest : IDisposable
 {
     protected const string Home = LoadSceneUtility.HomeDesignSceneName, Level = LoadSceneUtility.Match3SceneName;

@@ -59,7 +59,7 @@ public sealed partial class GameDriver
     {
         var step = AwaitTutorialStep();
         if (step is MoveTask { startLocation.Position: var from } move)
-            Drag(from, from + (move.side == MoveTask.Side.Left ? -Vector2.UnitX : -Vector2.UnitY) * 2 * move.mininumDragMagnitude);
+            Drag(from, from + Maths.Direction(move.side == MoveTask.Side.Left ? 180 : 270) * 2 * move.mininumDragMagnitude);
         else
             Click(step is PressButtonTask press ? ScreenPointOf(press.triggerButton.Node) : World.ScreenSize / 2);
         Until(() => step.finish, 1);
@@ -78,7 +78,7 @@ public sealed partial class GameDriver
     /// <summary>From the moment a level is won, through the bonus phase and the piggy bank, to the win popup.</summary>
     public PopupGameWin AwaitWinPopup()
     {
-        Until(() => PopupSystem.Instance.Top is PopupGameWin || PressedPiggyBank(), 2 * TurnPatience, "the win popup has opened");
+        Until(() => PopupSystem.Instance.Top is PopupGameWin || PressedPiggyBank(), 2 * TurnPatience, "the win is shown");
         return AwaitPopup<PopupGameWin>();
 
         bool PressedPiggyBank()
@@ -97,7 +97,7 @@ public sealed partial class GameDriver
         AwaitScene(LoadSceneUtility.HomeDesignSceneName);
     }
 
-    /// <summary>Takes the out-of-moves popup's five moves for gems, or its three for an ad, and waits until play goes on.</summary>
+    /// <summary>Takes five more moves for gems, or three for an ad, and waits until play goes on.</summary>
     public void BuyMoves(bool withAd = false)
     {
         Press(withAd ? "ContinueWithAd" : "ContinueWithGems");

@@ -23,6 +23,7 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
         }
 
         guideView.SetIconImage(boosterType);
+        guideView.textGuide.Say(textGuide);
         SetHighlight(true);
         SoundSFX.Play(armingSound);
 
@@ -34,7 +35,7 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
     /// <summary>Whether a press may arm the booster. With an empty stock it offers more instead.</summary>
     public bool CheckEnableBooster(bool isTutorial)
     {
-        if (locked)
+        if (IsLocked)
         {
             BoosterUtility.ShowLockMessage(BoosterUtility.GetIngameUnlockLevel(boosterType));
             return false;
@@ -48,7 +49,8 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
     }
 
     public bool CheckCanCrush(Slot? target) =>
-        target is { canBeCrush: true } && (target.block is { } block ? Affects(block) : target.GetChip() is { } piece && Affects(piece));
+        target is { canBeCrush: true }
+        && (target.block is { } block ? Affects(block) : target.GetChip() is { } piece && Affects(piece));
 
     protected virtual bool Affects(BlockInterface block) => block.EnableBoosterCandyPack;
 
@@ -57,7 +59,7 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
     /// <summary>The booster's work on an accepted cell. The level is held meanwhile.</summary>
     protected abstract IEnumerator Strike(Slot target);
 
-    /// <summary>Hits the cell and has a blast go off in it. A piece under an obstacle steps aside meanwhile, and is spared.</summary>
+    /// <summary>Hits the cell and sets a blast off in it. A piece under an obstacle steps aside, and is spared.</summary>
     protected static IEnumerator BlastFrom<T>(Slot target, Func<T> makeBlast, Func<T, IEnumerator> goOff)
         where T : Chip
     {

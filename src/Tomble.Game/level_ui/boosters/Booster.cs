@@ -1,10 +1,12 @@
 namespace Tomble.Game;
 
-/// <summary>What the five boosters of a level share: their stock, their lock, their highlight and the ways to cancel them.</summary>
+/// <summary>What the five boosters of a level share: stock, lock, highlight and the ways to cancel them.</summary>
 public abstract class Booster(BoosterType type) : Component
 {
     /// <summary>Over the blasts that a booster sets off.</summary>
     private const int EffectOrder = 90;
+
+    private const float IconScale = 0.6f;
 
     private BoosterGuideView? guide;
     private UIManager? canceller;
@@ -14,7 +16,10 @@ public abstract class Booster(BoosterType type) : Component
     /// <summary>The place on the panel, from the top.</summary>
     public int uiIndex { get; private set; }
 
-    public bool locked { get; private set; }
+    public bool IsLocked { get; private set; }
+
+    /// <summary>The text key of the guide's hint.</summary>
+    public string textGuide { get; private set; } = "";
 
     /// <summary>Armed, and waiting for a target.</summary>
     public bool onSelect { get; protected set; }
@@ -24,7 +29,8 @@ public abstract class Booster(BoosterType type) : Component
     protected static GameMain Game => GameMain.main;
 
     /// <summary>The level is open and its board is still.</summary>
-    protected static bool IsBoardReady => Game is { isPlaying: true, isGameResult: false, isConnectedGlimway: false } && Game.CanIWait();
+    protected static bool IsBoardReady =>
+        Game is { isPlaying: true, isGameResult: false, isConnectedGlimway: false } && Game.CanIWait();
 
     protected BoosterGuideView guideView => guide ?? throw new InvalidOperationException($"{type} is on no panel.");
 
@@ -40,16 +46,25 @@ public abstract class Booster(BoosterType type) : Component
         _ => null,
     };
 
-    public void ForceStart(BoosterGuideView sharedGuide, int index)
+    public void SetUiIndex(int index) => uiIndex = index;
+
+    public void SetTextGuide(string key) => textGuide = key;
+
+    public void SetImage(Picture sprite) => SetCustomSizeImage(sprite, sprite.Size.X, sprite.Size.Y);
+
+    public void SetCustomSizeImage(Picture sprite, float width, float height) =>
+        Face.button.Icon.Sized(width * IconScale, height * IconScale).Picture = sprite;
+
+    public void ForceStart(BoosterGuideView sharedGuide)
     {
-        (guide, uiIndex, canceller) = (sharedGuide, index, UIManager.Instance);
+        (guide, canceller) = (sharedGuide, UIManager.Instance);
         sharedGuide.RegistBoosterButton(this);
         canceller.eventCancelBooster += CancelBooster;
     }
 
     public void SetLocked(Material disabledMaterial)
     {
-        locked = true;
+        IsLocked = true;
         Face.button.Hue = Hue.Grey;
         Face.button.Icon.Material = disabledMaterial;
     }
@@ -68,7 +83,7 @@ public abstract class Booster(BoosterType type) : Component
     public void UpdateTextBoosterCount()
     {
         Face.TextBoosterCount.Text = $"{InStock}";
-        Face.Wear(locked ? Face.padlock : guideView.Node.IsActive ? null : InStock > 0 ? Face.buttonNumberObj : EmptyMark);
+        Face.Wear(IsLocked ? Face.padlock : guideView.Node.IsActive ? null : InStock > 0 ? Face.buttonNumberObj : EmptyMark);
     }
 
     /// <summary>Plays an effect over the board; the caller destroys it.</summary>

@@ -18,7 +18,8 @@ public sealed class BoosterMagicHammer() : AimedBooster(BoosterType.Hammer, SFXI
     {
         var hammer = ShowEffect("Eff_item_hammer", target.Node.Position);
         yield return Wait.Seconds(SwingTime);
-        BoardManager.main.SlotCrush(target.x, target.y, false, ScoreType.ChipCrushByItemBlock, true, 0, -1, Side.Null, false, -1);
+        BoardManager.main.SlotCrush(
+            target.x, target.y, false, ScoreType.ChipCrushByItemBlock, true, 0, -1, Side.Null, false, -1);
         SoundSFX.Play(SFXIndex.GameItemUseHammer);
         ProcessWorkingBlock(target);
         SetHighlight(false);

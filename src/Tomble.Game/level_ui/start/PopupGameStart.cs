@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>The door to a level: its goals, the head starts and the play buttons. In the level scene it offers the retry.</summary>
+/// <summary>The door to a level, with its goals and the head starts. In the level scene it offers the retry.</summary>
 public sealed class PopupGameStart : LevelPopup
 {
     public const int HeadStartPrice = 1;

@@ -59,7 +59,6 @@ public static class BoosterTemplates
     {
         var info = BoosterInfoTable.Find(type);
         var button = Kit.RoundButton(column, $"{type}", info.sprite, Hue.Blue, ButtonSize);
-        button.Icon.Sized(48, 48);
         var node = button.Node;
         var face = node.Add(new ButtonBooster
         {

@@ -11,8 +11,9 @@ public static class SkinTemplates
         var shelf = Kit.Row(frame.Panel, "Packs", 8).At(0, 30);
         Kit.Body(frame.Panel, "skin_hint", 16, 350, 48).At(-106, -152);
         GemTemplates.Counter(frame.Panel).At(84, -74);
-        var popup = frame.Root.Add(new PopupSelectJewel { jewelUnlockViews = [.. JewelPack.All.Select(pack => Tile(shelf, pack))] });
-        foreach (var (index, tile) in popup.jewelUnlockViews.Index())
+        JewelUnlockView[] tiles = [.. JewelPack.All.Select(pack => Tile(shelf, pack))];
+        var popup = frame.Root.Add(new PopupSelectJewel { jewelUnlockViews = tiles });
+        foreach (var (index, tile) in tiles.Index())
             tile.Node.Add<Button>().Action = () => popup.OnPackSelected(index);
         Kit.Button(frame.Panel, "Select", "skin_select").At(196, -154).Action = popup.SelectButtonPress;
         return frame.Root;

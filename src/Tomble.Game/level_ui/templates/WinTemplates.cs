@@ -65,8 +65,12 @@ public static class WinTemplates
         return root;
     }
 
-    private static Node Twin(Node panel, string pose, int side) =>
-        Kit.Twin(panel.Child("Cheering").Anchored(0.5f + side / 2f, 0).At(side * 108, 4).Hidden(), pose, TwinHeight).Node.Parent!;
+    private static Node Twin(Node panel, string pose, int side)
+    {
+        var feet = panel.Child("Cheering").Anchored(0.5f + side / 2f, 0).At(side * 108, 4).Hidden();
+        Kit.Twin(feet, pose, TwinHeight);
+        return feet;
+    }
 
     private static TextEffectVictory Victory(Node root)
     {

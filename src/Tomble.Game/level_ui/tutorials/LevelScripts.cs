@@ -30,7 +30,9 @@ public static class LevelScripts
         ],
         [6] =
         [
-            Down(4, 8, 1.5f, new(-289, -141), Row(2, 7, 1), Row(3, 7), Row(4, 7), Row(5, 7, 1), Row(6, 7, -1), Column(4, 8, 0, -1)),
+            Down(
+                4, 8, 1.5f, new(-289, -141),
+                Row(2, 7, 1), Row(3, 7), Row(4, 7), Row(5, 7, 1), Row(6, 7, -1), Column(4, 8, 0, -1)),
             Down(4, 7, 1.25f, new(-268, -82), Column(4, 7, 0, -1), Column(4, 6, 0, 1)),
         ],
         [8] =
@@ -60,7 +62,8 @@ public static class LevelScripts
 
     public static BoosterType? BoosterOf(int level) => Boosters.TryGetValue(level, out var type) ? type : null;
 
-    private static ScriptStep Tap(float startTime, Vector2 mascot, params ScriptStep.CutOut[] cutOuts) => new(startTime, mascot, cutOuts);
+    private static ScriptStep Tap(float startTime, Vector2 mascot, params ScriptStep.CutOut[] cutOuts) =>
+        new(startTime, mascot, cutOuts);
 
     private static ScriptStep Down(int x, int y, float startTime, Vector2 mascot, params ScriptStep.CutOut[] cutOuts) =>
         new(startTime, mascot, cutOuts) { Drag = (x, y, Side.Bottom) };

@@ -38,7 +38,8 @@ public sealed partial class TutorialController
     }
 
     /// <summary>A step that only a press inside its cut-out ends.</summary>
-    private PressButtonTask PressStep(int number, float startTime, Vector2 mascot, ScreenSpot spot, Func<ScreenSpot, Node> cutOut) => new()
+    private PressButtonTask PressStep(
+        int number, float startTime, Vector2 mascot, ScreenSpot spot, Func<ScreenSpot, Node> cutOut) => new()
     {
         triggerButton = view.triggerButton,
         startTime = startTime,

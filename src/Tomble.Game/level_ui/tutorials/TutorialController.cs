@@ -1,6 +1,6 @@
 namespace Tomble.Game.Match3;
 
-/// <summary>Runs a level's tutorial from <see cref="LevelScripts"/>, and makes the taught moves on the player's behalf.</summary>
+/// <summary>Runs a level's tutorial from <see cref="LevelScripts"/>, and makes the taught moves for the player.</summary>
 public sealed partial class TutorialController : Component
 {
     private const float GrabDistance = 40, GoalCircleSize = 0.5625f;
@@ -65,7 +65,9 @@ public sealed partial class TutorialController : Component
         view.SetInvisibleActive();
         foreach (var (index, step) in steps.Index())
         {
-            var task = step.Drag is var (x, y, side) ? DragTask(x, y, side) : new TouchTask { touchedPanel = view.blockingPanel };
+            var task = step.Drag is var (x, y, side)
+                ? DragTask(x, y, side)
+                : new TouchTask { touchedPanel = view.blockingPanel };
             task.startTime = step.StartTime;
             task.OnStart = (() => Show(index + 1, step)) + task.OnStart;
             task.OnTrigger += () => EndStep(isLast: index == steps.Count - 1);

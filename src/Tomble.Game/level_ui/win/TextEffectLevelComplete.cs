@@ -3,7 +3,8 @@ namespace Tomble.Game;
 /// <summary>Two words whose letters drop in, swell and lift away. Each letter's first child carries its graphic.</summary>
 public sealed class TextEffectLevelComplete : Component
 {
-    private const float interval = 0.05f, dropHeight = 2, dropDuration = 0.5f, liftDelay = 2, liftDuration = 0.5f, scaleDelay = 1;
+    private const float interval = 0.05f, dropHeight = 2, dropDuration = 0.5f;
+    private const float liftDelay = 2, liftDuration = 0.5f, scaleDelay = 1;
     private const float SwellTime = 0.45f, FirstWordSwell = 1.25f, SecondWordSwell = 1.35f, SecondWordDelay = 0.2f;
 
     private readonly Dictionary<Node, float> restingHeights = [];
@@ -40,7 +41,8 @@ public sealed class TextEffectLevelComplete : Component
             graphic.Alpha = 0;
             graphic.FadeTo(1, dropDuration).SetDelay(delay);
             graphic.FadeTo(0, liftDuration).SetDelay(delay + liftDelay);
-            PopupAnimationUtility.AnimateScale(letter, Ease.Linear, 1, swell, SwellTime, delay + scaleDelay).SetEase(scaleUpCurve);
+            PopupAnimationUtility.AnimateScale(letter, Ease.Linear, 1, swell, SwellTime, delay + scaleDelay)
+                .SetEase(scaleUpCurve);
             letter.LocalPosition = letter.LocalPosition with { Y = above };
             letter.MoveLocalYTo(rest, dropDuration).SetDelay(delay).SetEase(dropCurve);
             letter.MoveLocalYTo(above, liftDuration).SetDelay(delay + liftDelay).SetEase(liftCurve);

@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>One currency on the win popup: the player's total, the level's bonus, and the flight from one to the other.</summary>
+/// <summary>One currency on the win popup: the player's total, the level's bonus, and the flight between them.</summary>
 public sealed class WinCurrencyView : Component
 {
     public const float coinFlyingTime = 1, coinFlyingInterval = 0.2f;
@@ -44,7 +44,7 @@ public sealed class WinCurrencyView : Component
         return snap.Show(SlideTime);
     }
 
-    /// <summary>Counts the bonus over to the total while pictures fly there. It ends an interval after the last has left.</summary>
+    /// <summary>Counts the bonus over to the total while pictures fly there. It ends once the last has left.</summary>
     public IEnumerator Transfer(int bonus, int pictures)
     {
         float span = coinFlyingInterval * (pictures - 1);
@@ -62,8 +62,9 @@ public sealed class WinCurrencyView : Component
     {
         var node = picture.Node;
         node.Position = bonusImage.Node.Position;
+        var (source, bend) = (bonusImage.Node, orbitControlTransform);
         new Tween(node, coinFlyingTime, t =>
-                node.Position = Utils.Bezier(t, bonusImage.Node.Position, orbitControlTransform.Position, targetTransform.Position))
+                node.Position = Utils.Bezier(t, source.Position, bend.Position, targetTransform.Position))
             .SetEase(Ease.InOutSine)
             .OnComplete(() =>
             {

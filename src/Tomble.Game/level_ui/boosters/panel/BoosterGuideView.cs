@@ -50,7 +50,6 @@ public sealed class BoosterGuideView : Component
         var info = BoosterInfoTable.Find(type);
         boosterIcon.Picture = Picture.Get(info.sprite);
         title.Say(info.title);
-        textGuide.Say(info.guide);
     }
 
     public void SetVisualize(bool flag) => bg.SetActive(flag);

@@ -3,7 +3,7 @@ namespace Tomble.Game.Match3;
 /// <summary>The column of booster buttons beside the board.</summary>
 public sealed class BoosterPanelView : Component
 {
-    private const float ButtonScale = 1.1f, RoomFactor = 1.1f;
+    private const float ButtonScale = 1.1f, RoomFactor = 1.1f, IconSize = 80, RocketIconSize = 90;
 
     private static readonly BoosterType[] boosterTypes =
         [BoosterType.Shuffle, BoosterType.Hammer, BoosterType.HBomb, BoosterType.VBomb, BoosterType.CandyPack];
@@ -37,7 +37,12 @@ public sealed class BoosterPanelView : Component
     {
         var booster = buttonTemplate(type).AddBoosterComponent(type);
         booster.Node.SetScale(ButtonScale);
-        booster.ForceStart(guideView, index);
+        booster.ForceStart(guideView);
+        booster.SetUiIndex(index);
+        var info = BoosterInfoTable.Find(type);
+        float side = booster is RocketBooster ? RocketIconSize : IconSize;
+        booster.SetCustomSizeImage(Picture.Get(info.sprite), side, side);
+        booster.SetTextGuide(info.guide);
         if (PlayerData.current.match3Data.level < BoosterUtility.GetIngameUnlockLevel(type))
             booster.SetLocked(boosterDisabledMaterial);
         return booster;
