@@ -42,7 +42,7 @@ public abstract class Obstacle : BlockInterface
             Run(ProcessIdleAnimation(property));
     }
 
-    /// <summary>True for the first hit of a board event, unless the obstacle was made in that event or is already going.</summary>
+    /// <summary>True for the first hit of a board event, unless the obstacle was made in it or is already going.</summary>
     protected bool TakesHit()
     {
         if (destroying || eventCountBorn == Game.eventCount)
@@ -78,28 +78,7 @@ public abstract class Obstacle : BlockInterface
     }
 
     /// <summary>Plays an effect over the obstacle for a while.</summary>
-    protected Node Show(SpawnStringEffectType kind, float seconds) => Show(kind, Node.Position, seconds);
-
-    protected static Node Show(SpawnStringEffectType kind, Vector2 position, float seconds) =>
-        Lend(SpawnStringEffect.GetSpawnEffectObject(kind), position, seconds);
-
-    protected static Node Show(SpawnStringGamePlayingType kind, Vector2 position, float seconds) =>
-        Lend(SpawnStringGamePlaying.GetSpawnObject(kind), position, seconds);
-
-    /// <summary>Takes an object that is to fly to a goal icon.</summary>
-    protected Node TakeCollectable(SpawnStringGamePlayingType kind)
-    {
-        var item = SpawnStringGamePlaying.GetSpawnObject(kind);
-        item.Position = Node.Position;
-        return item;
-    }
-
-    private static Node Lend(Node effect, Vector2 position, float seconds)
-    {
-        effect.Position = position;
-        Pool.Despawn(effect, seconds);
-        return effect;
-    }
+    protected Node Show(SpawnStringEffectType kind, float seconds) => Visuals.Show(kind, Node.Position, seconds);
 
     private IEnumerator ProcessIdleAnimation(AnimationProperty property)
     {

@@ -14,7 +14,7 @@ public class BlockTests
     [InlineData("T3s", 3, "silver", CollectBlockType.DiggingTreasure_G2)]
     [InlineData("T2b", 2, "bronze", CollectBlockType.DiggingTreasure_G3)]
     [InlineData("S2r", 2, "drinks", CollectBlockType.CarbonatedDrink)]
-    public void MatchesBesideABlockWearItDownAndTheLastCountsItsGoal(string block, int hits, string goalName, CollectBlockType goal)
+    public void MatchesBesideABlockWearItDown(string block, int hits, string goalName, CollectBlockType goal)
     {
         using var game = OnBoard(Stage([$"_ _ _ _ {block}"], $"goals: {goalName} 5"));
         for (int hit = 0; hit < hits; hit++)
@@ -126,7 +126,8 @@ public class BlockTests
     [Fact]
     public void CartonsRaiseTheMilkToTheBellsAndThenAllGo()
     {
-        using var game = OnBoard(Stage(["- - - - - - - - _", "- - - - - - MK", "_ _ _ _ MK"], "goals: cookies 2\nsources:\n  . . . . . . . . e\n  .\n  ."));
+        using var game = OnBoard(Stage(
+            ["- - - - - - - - _", "- - - - - - MK", "_ _ _ _ MK"], "goals: cookies 2\nsources:\n  . . . . . . . . e\n  .\n  ."));
         game.Match();
         game.Match(blast: true);
         Assert.Equal((1, false), (GameMain.main.curOreoMilkHeight, GameMain.main.canMakeOreoCracker));
@@ -148,7 +149,7 @@ public class BlockTests
     {
         using var game = OnBoard(Stage(["_ _ _ _ PAL"], "goals: friends 2\ngate: 0,0\ntiles:\n  . . 1 . ."));
         game.Wait(3);
-        Assert.Equal((true, false), (BoardManager.main.GetSlot(1, 0)!.IsFilledSweet, BoardManager.main.GetSlot(3, 0)!.IsFilledSweet));
+        Assert.Equal([0, 1], BoardQuery.Cells().Where(cell => cell.IsFilledSweet).Select(cell => cell.x));
         game.Match(blast: true);
         Assert.Equal((null, 1), (BlockAt(4, 0), Left(CollectBlockType.RescueFriend)));
     }
@@ -161,6 +162,27 @@ public class BlockTests
         Assert.All([4, 5, 6, 7], x => Assert.NotNull(BlockAt(x, 0)));
         game.Match();
         Assert.All([4, 5, 6, 7], x => Assert.Null(BlockAt(x, 0)));
+    }
+
+    [Fact]
+    public void ARibbonRollsUpOnceItsKnotIsCut()
+    {
+        using var game = OnBoard(Stage(["_ _ _ _ _ _ _"]));
+        Ribbon? last = null;
+        foreach (var (x, shape) in new[] { (4, "SL"), (5, "H"), (6, "SR") })
+        {
+            var ribbon = BoardManager.main.PlaceBlock<Ribbon>("Ribbon", "Ribbon_", BoardManager.main.GetSlot(x, 0)!);
+            ribbon.Initialize(shape);
+            ribbon.CreateKnot(last == null ? 2 : 0);
+            ribbon.prevRibbon = last;
+            last?.nextRibbon = ribbon;
+            last = ribbon;
+        }
+
+        game.Match();
+        Assert.All([4, 5, 6], x => Assert.NotNull(BlockAt(x, 0)));
+        game.Match();
+        Assert.All([4, 5, 6], x => Assert.Null(BlockAt(x, 0)));
     }
 
     [Fact]

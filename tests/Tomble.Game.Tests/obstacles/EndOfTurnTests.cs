@@ -14,7 +14,7 @@ public class EndOfTurnTests
         game.Match();
         Assert.Equal([before[2], before[0], before[1]], [PieceAt(0, 3), PieceAt(1, 3), PieceAt(2, 3)]);
         Assert.IsType<ChocolateJail>(BlockAt(0, 3));
-        Assert.Equal([false, true, true], Enumerable.Range(0, 3).Select(x => BoardManager.main.GetSlot(x, 3)!.slotGravity.Enabled));
+        Assert.Empty(BoardFaults.Find());
     }
 
     [Fact]
@@ -29,17 +29,18 @@ public class EndOfTurnTests
     }
 
     [Theory]
-    [InlineData("clockwise", 7, 2, 7, 0)]
-    [InlineData("anticlockwise", 5, 0, 7, 0)]
+    [InlineData("clockwise", 7, 1, 6, 0)]
+    [InlineData("anticlockwise", 5, 1, 6, 0)]
     public void ASquareTurnsAQuarterWithItsJailUpright(string sense, int firstX, int firstY, int secondX, int secondY)
     {
-        using var game = OnBoard(Stage(["- - - - - #g C3 C3", "- - - - - C3 C3 C3", "_ _ _ _ - C3 C3 C3"], $"rotating: 3x3 5,2 {sense}"));
+        using var game = OnBoard(Stage(
+            ["- - - - - C3 #g C3", "- - - - - C3 C3 C3", "_ _ _ _ - C3 C3 C3"], $"rotating: 3x3 5,2 {sense}"));
         var jail = Assert.IsType<ChocolateJail>(BlockAt(firstX, firstY));
         game.BeginMatch(blast: true);
         game.Until(() => BoardManager.main.slotGroup!.FindChild("rotation_center") != null);
         game.WaitForRest();
-        Assert.NotNull(PieceAt(secondX, secondY));
-        Assert.Equal((0, IBlockType.Crunky_HP3), (PieceAt(secondX, secondY)!.Node.Rotation, BoardManager.main.boardData.blocks[6, 1]));
+        Assert.Equal(0, PieceAt(secondX, secondY)?.Node.Rotation);
+        Assert.Equal(IBlockType.ChocolateJail, BoardManager.main.boardData.blocks[secondX, secondY]);
         Assert.Equal((secondX, secondY), (jail.slot.x, jail.slot.y));
     }
 
@@ -144,10 +145,6 @@ public class EndOfTurnTests
                 seen.Add(step);
         }
     }
-
-    [Fact]
-    public void BoardsThatMixMechanicsPlayWithoutAFault() =>
-        Assert.All(Enumerable.Range(1, 16), seed => Assert.Null(MixedBoard.Play(seed).Fault));
 
     private static int Count<T>() => BoardQuery.Cells().Count(cell => cell.block is T);
 }

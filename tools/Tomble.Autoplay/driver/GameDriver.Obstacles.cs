@@ -6,7 +6,7 @@ public sealed partial class GameDriver
 {
     /// <summary>
     /// A board on which nothing happens by chance: it has no generators, and a strip at the top always offers a move, so
-    /// that it is never reshuffled. The rows lie at the bottom left; four empty cells in a row are a place for <see cref="Match"/>.
+    /// that it is never reshuffled. The rows lie at the bottom left; four empty cells make a place for <see cref="Match"/>.
     /// </summary>
     /// <param name="rows">From the top down.</param>
     /// <param name="more">Header lines and other grids.</param>
@@ -30,7 +30,7 @@ public sealed partial class GameDriver
 
     public static int Left(CollectBlockType goal) => GameMain.main.countOfEachTargetCount[(int)goal];
 
-    /// <summary>Lays out a match in columns 1 to 3 of a row and swipes it from column 0. With a blast it sweeps the row.</summary>
+    /// <summary>Lays out a match in columns 1 to 3 and swipes it from column 0. A blast sweeps the row.</summary>
     public void BeginMatch(int y = 0, int colour = 0, bool blast = false)
     {
         var board = BoardManager.main;
@@ -41,12 +41,12 @@ public sealed partial class GameDriver
         }
 
         if (blast)
-            board.GetSlot(2, y)!.SetChip(board.AddPowerup(2, y, Powerup.ColorHBomb, colour));
+            board.AddPowerup(2, y, Powerup.ColorHBomb, colour);
         Wait(1);
         Swipe(0, y, Side.Right);
     }
 
-    /// <summary>A whole turn with <see cref="BeginMatch"/>, and the time that obstacles take to go and goals to be counted.</summary>
+    /// <summary>A whole turn with <see cref="BeginMatch"/>, until obstacles have gone and goals are counted.</summary>
     public void Match(int y = 0, int colour = 0, bool blast = false)
     {
         const float aftermath = 3;

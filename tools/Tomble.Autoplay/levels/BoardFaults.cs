@@ -5,10 +5,10 @@ public static class BoardFaults
 {
     private const float PlaceTolerance = 0.5f;
 
-    private static readonly string[] Pools = ["Blocks", "GameEffect"];
+    private static readonly string[] Pools = ["Blocks", "GameEffect", "GamePlaying"];
 
     /// <summary>Describes everything that is wrong with the resting board.</summary>
-    public static IEnumerable<string> Find() => OfController().Concat(OfCells()).Concat(OfStocks());
+    public static IEnumerable<string> Find() => OfController().Concat(OfCells()).Concat(OfObstacles()).Concat(OfStocks());
 
     /// <summary>
     /// Visuals that nothing carries and that were never given back. Ask only once all effects have had time to end.
@@ -66,6 +66,22 @@ public static class BoardFaults
         foreach (var node in
             Pool.Named("Blocks").Lent.Where(node => node.Find<Chip>() is { destroying: false } piece && !pieces.Contains(piece)))
             yield return $"{node.Name} is out of the pool but in no cell";
+    }
+
+    private static IEnumerable<string> OfObstacles()
+    {
+        foreach (var cell in BoardQuery.Cells())
+        {
+            string place = $"{cell.x},{cell.y}";
+            if (cell.gravity != (cell.block == null) || cell.slotGravity.Enabled == cell.block is Cover)
+                yield return $"falling at {place} does not go with what stands there";
+            if (cell.block is not { destroying: false } block)
+                continue;
+            if (block.slot != cell || block.Node.Parent != cell.Node)
+                yield return $"the obstacle at {place} also belongs to another cell";
+            if (block is Cover != (cell.GetChip() != null))
+                yield return $"{block.Node.Name} at {place} {(block is Cover ? "has lost its piece" : "stands on a piece")}";
+        }
     }
 
     /// <summary>An unbroken run of open cells leads upstream to a generator.</summary>

@@ -8,7 +8,8 @@ public sealed record LevelRun(int Level, int Seed, bool Won, int MovesUsed, int 
 
     private const float EffectsRunOut = 7;
 
-    public static LevelRun Play(int level, int seed, IPlayer player, ContentFolder content, bool unlimited = false)
+    public static LevelRun Play(
+        int level, int seed, IPlayer player, ContentFolder content, bool unlimited = false, Action<GameDriver>? opening = null)
     {
         using var game = new GameDriver(new WorldOptions { Seed = level * 100_000L + seed, Content = content });
         var counting = new CountingPlayer(player);
@@ -19,6 +20,7 @@ public sealed record LevelRun(int Level, int Seed, bool Won, int MovesUsed, int 
             game.WaitForRest();
             if (unlimited)
                 GameMain.main.MoveCount = PlentyOfMoves;
+            opening?.Invoke(game);
             won = game.PlayLevel(counting);
             movesLeft = won ? GameMain.main.MoveCount : 0;
             fault = (unlimited ? null : SeeOut(game, won)) ?? game.Errors.FirstOrDefault();

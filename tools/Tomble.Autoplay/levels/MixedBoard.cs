@@ -60,10 +60,31 @@ public sealed class MixedBoard
     }
 
     /// <summary>Plays the seed's board: the greedy player for an even seed, the random one for an odd seed.</summary>
-    public static LevelRun Play(int seed)
+    public static LevelRun Play(int seed, bool withBoosters = false)
     {
         IPlayer player = seed % 2 == 0 ? new GreedyPlayer(seed) : new RandomPlayer(seed);
-        return LevelRun.Play(GameDriver.InlineLevel, seed, player, LevelSource.AsContent(Source(seed), GameDriver.InlineLevel));
+        var content = LevelSource.AsContent(Source(seed), GameDriver.InlineLevel);
+        return LevelRun.Play(
+            GameDriver.InlineLevel, seed, player, content, opening: withBoosters ? game => UseBoosters(game, seed) : null);
+    }
+
+    /// <summary>Aims every kind of booster that takes a cell, twice over, at obstacles where it can.</summary>
+    private static void UseBoosters(GameDriver game, int seed)
+    {
+        var random = new Rng(seed);
+        BoosterType[] kinds = [BoosterType.Hammer, BoosterType.CandyPack, BoosterType.HBomb, BoosterType.VBomb];
+        foreach (var kind in kinds.Concat(kinds).OrderBy(_ => random.Value).TakeWhile(_ => ControlAssistant.AcceptsInput))
+        {
+            var blocks = BoardQuery.Cells().Where(cell => cell.block is { destroying: false } block
+                && (kind == BoosterType.Hammer ? block.EnableBoosterHammer : block.EnableBoosterCandyPack));
+            if (blocks.Concat(BoardQuery.CellsWith(BoardQuery.IsPlain).Take(1)).MaxBy(_ => random.Value) is not { } target)
+                return;
+            game.UseBooster(kind, target.x, target.y);
+            game.Wait(1);
+            game.WaitForRest();
+            if (!GameMain.main.isGameResult && BoardFaults.Find().FirstOrDefault() is { } fault)
+                throw new PlayFaultException($"after {kind} on {target.x},{target.y}: {fault}");
+        }
     }
 
     private string Draft()
@@ -82,7 +103,10 @@ public sealed class MixedBoard
         {
             text.AppendLine($"{name}:");
             for (int y = Size - 1; y >= 0; y--)
-                text.AppendLine("  " + string.Concat(Enumerable.Range(0, Size).Select(x => $"{grid.GetValueOrDefault((x, y), "."),-4}")));
+            {
+                var row = Enumerable.Range(0, Size).Select(x => grid.GetValueOrDefault((x, y), ".").PadRight(4));
+                text.AppendLine("  " + string.Concat(row));
+            }
         }
 
         return text.ToString();
@@ -96,7 +120,8 @@ public sealed class MixedBoard
 
     private string Pick(params string[] choices) => random.Pick(choices);
 
-    private Dictionary<(int X, int Y), string> Grid(string name) => grids.TryGetValue(name, out var grid) ? grid : grids[name] = [];
+    private Dictionary<(int X, int Y), string> Grid(string name) =>
+        grids.TryGetValue(name, out var grid) ? grid : grids[name] = [];
 
     private (int X, int Y) Place(int width = 1, int height = 1) => (Roll(0, Size - width), Roll(0, Size - height));
 

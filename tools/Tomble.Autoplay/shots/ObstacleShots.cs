@@ -82,6 +82,9 @@ public sealed class ObstacleShots : IShotSet
 
     private static readonly string Factories = GameDriver.Stage(["o g r o g r o g r", "-", "_ _ _ _ Fy", "-", "_ _ _ _ Fb"]);
 
+    private static readonly string MilkRoad =
+        GameDriver.Stage(["_ _ _ _ PAL _ _ _ PAL"], "goals: friends all\ngate: 0,0\ntiles:\n  . . 1 . . . 2");
+
     public IEnumerable<Shot> Shots =>
     [
         On("blocks", Blocks, game => game.Wait(1)),
@@ -93,14 +96,14 @@ public sealed class ObstacleShots : IShotSet
             game.Wait(0.55f);
         }),
         On("ground", GameDriver.Stage([". . . . .", "D1 D2c - D2 D1", "D3 - T3g - D3"], "goals: gold all"), game => game.Wait(1)),
-        On("milk-road", GameDriver.Stage(["_ _ _ _ PAL _ _ _ PAL"], "goals: friends all\ngate: 0,0\ntiles:\n  . . 1 . . . 2"), game =>
+        On("milk-road", MilkRoad, game =>
         {
             game.BeginMatch();
             game.Until(() => GameDriver.BlockAt(4, 0)!.destroying);
             game.Wait(0.3f);
         }),
-        Blast("breaking", 0, () => GameDriver.BlockAt(8, 0) is Yarn { clothButtonLevel: 0 }, 0.1f),
-        Blast("hit", 2, () => GameDriver.BlockAt(8, 2)!.destroying, 0.1f),
+        Blast("breaking", 0, () => GameDriver.BlockAt(8, 0) is Yarn { clothButtonLevel: 0 }, 0.4f),
+        Blast("hit", 2, () => GameDriver.BlockAt(8, 2)!.destroying, 0.4f),
         Blast("stunned", 2, () => GameMain.main.isTurnResultEnd, 1.5f),
         Blast("crows", 0, () => GameMain.main.magicalCrowHitCount > 0, 0.4f),
         Blast("bag-shooting", 0, () => !Spawners().OfType<PastryBag>().First().Body.IsActive, 1),

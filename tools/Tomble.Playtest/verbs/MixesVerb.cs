@@ -7,19 +7,21 @@ internal sealed class MixesVerb : Verb
 {
     private const int RunsPerReport = 250;
 
-    public override string Usage => "mixes [--only A-B] [--jobs N] [--show]";
+    public override string Usage => "mixes [--only A-B] [--jobs N] [--boosters] [--show]";
 
     public override bool Run(Arguments arguments)
     {
         var (first, last) = arguments.Pair("--only", '-', (1, 5000));
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) };
-        var seeds = Partitioner.Create(Enumerable.Range(first, Math.Max(0, last - first + 1)), EnumerablePartitionerOptions.NoBuffering);
+        if (last < first)
+            throw new UsageException("That leaves nothing to play.");
+        int jobs = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount));
+        var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         int runs = 0, won = 0, turns = 0, faults = 0;
-        Parallel.ForEach(seeds, cores, seed =>
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
             if (arguments.Has("--show"))
                 Console.WriteLine(MixedBoard.Source(seed));
-            var run = MixedBoard.Play(seed);
+            var run = MixedBoard.Play(seed, arguments.Has("--boosters"));
             Interlocked.Add(ref won, run.Won ? 1 : 0);
             Interlocked.Add(ref turns, run.MovesUsed);
             if (run.Fault != null)

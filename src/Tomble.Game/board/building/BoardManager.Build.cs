@@ -79,6 +79,8 @@ public sealed partial class BoardManager
         }
 
         DrawBoardOutline();
+        boardData.listMovingSlot.ForEach(TrackTemplates.MarkEnds);
+        boardData.listRotationSlot.ForEach(TrackTemplates.MarkSense);
         boardData.listMovingSlot.ForEach(DrawMovingSlotOutlineEffect);
         boardData.listRotationSlot.ForEach(DrawRotationSlotOutlineEffect);
         foreach (var cell in Cells)

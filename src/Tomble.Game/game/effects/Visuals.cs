@@ -9,6 +9,9 @@ public static class Visuals
     public static Node Show(SpawnStringBlockType kind, Vector2 position, float? seconds = null) =>
         Place(SpawnStringBlock.GetSpawnBlockObject(kind), position, seconds);
 
+    public static Node Show(SpawnStringGamePlayingType kind, Vector2 position, float? seconds = null) =>
+        Place(SpawnStringGamePlaying.GetSpawnObject(kind), position, seconds);
+
     /// <summary>Hangs the visual on a node, which takes it along.</summary>
     public static Node ShowOn(SpawnStringEffectType kind, Node parent, float? seconds = null) =>
         Place(SpawnStringEffect.GetSpawnEffectObject(kind).SetParent(parent), parent.Position, seconds);

@@ -122,7 +122,7 @@ public sealed class CandyFactory : Obstacle
             yield break;
 
         var place = targetSlot.Node.Position;
-        Show(SpawnStringEffectType.JamSpreadRed + SpewCandyID, place, SplashSeconds);
+        Visuals.Show(SpawnStringEffectType.JamSpreadRed + SpewCandyID, place, SplashSeconds);
         SoundSFX.PlayCap(SFXIndex.JamDrop);
 
         // An earlier drop may have set off a cascade that has brought a special or a goal piece here.

@@ -54,7 +54,7 @@ public sealed class Dig : LayeredBlock
     {
         if (Find is var (kind, goal))
         {
-            var item = TakeCollectable(kind);
+            var item = Visuals.Show(kind, Node.Position);
             yield return Wait.Seconds(RevealSeconds);
             Game.PrevThrowCollectItem(goal);
             Game.ThrowCollectItem(item, goal, 0, Pools.GamePlaying);

@@ -29,9 +29,9 @@ public sealed class Pocket : Obstacle
         var target = Match3GameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.PocketCandy);
         float seconds = Game.CalculateThrowingTime(Node.Position, target);
         SoundSFX.PlayCapDelay(this, seconds - ArrivalSoundLead, SFXIndex.PocketballReachedTarget);
-        var candy = TakeCollectable(SpawnStringGamePlayingType.PocketCollect);
+        var candy = Visuals.Show(SpawnStringGamePlayingType.PocketCollect, Node.Position);
         Game.ThrowCollectItem(candy, CollectBlockType.PocketCandy, ThrowDelay, Pools.GamePlaying);
         yield return Wait.Seconds(seconds);
-        Show(SpawnStringEffectType.PocketCollectFinish, target, FinishSeconds);
+        Visuals.Show(SpawnStringEffectType.PocketCollectFinish, target, FinishSeconds);
     }
 }

@@ -67,7 +67,7 @@ public class Crow : Obstacle
         chip.isLockOnCrowMove = true;
         ObjHide.SetActive(false);
         SoundSFX.PlayCap(SFXIndex.CrowMove);
-        var flier = Show(Kind.Moving, Node.Position, GameMain.CrowMovingTime);
+        var flier = Visuals.Show(Kind.Moving, Node.Position, GameMain.CrowMovingTime);
         flier.Scale = Facing;
         flier.MoveTo(target.Node.Position, GameMain.CrowMovingTime - Kind.TakeOffDelay)
             .SetEase(Ease.Linear).SetDelay(Kind.TakeOffDelay);
@@ -93,10 +93,10 @@ public class Crow : Obstacle
         Board.listCrowBlock.Remove(this);
         Game.PrevThrowCollectItem(Kind.Goal);
         ObjHide.SetActive(false);
-        Show(Kind.Hit, Node.Position, HitSeconds).Scale = Facing;
+        Visuals.Show(Kind.Hit, Node.Position, HitSeconds).Scale = Facing;
         yield return Wait.Seconds(HitSeconds);
 
-        var flier = TakeCollectable(Kind.Leaving);
+        var flier = Visuals.Show(Kind.Leaving, Node.Position);
         bool isWanted = Game.countOfEachTargetCount[(int)Kind.Goal] > 0;
         SoundSFX.PlayCap(isWanted ? SFXIndex.CrowFly : SFXIndex.CrowFlyShort);
         if (!isWanted)

@@ -85,8 +85,8 @@ public sealed class GreenSlimeParent : Spawner
         var child = source as GreenSlimeChild;
         child?.Body.SetActive(false);
         if (child != null)
-            Show(SpawnStringEffectType.GreenSlimeBreedingStartT + chosen, source.Node.Position, FlowSeconds);
-        Show(SpawnStringEffectType.GreenSlimeBreedingEndT + chosen, source.Node.Position, SettleSeconds);
+            Visuals.Show(SpawnStringEffectType.GreenSlimeBreedingStartT + chosen, source.Node.Position, FlowSeconds);
+        Visuals.Show(SpawnStringEffectType.GreenSlimeBreedingEndT + chosen, source.Node.Position, SettleSeconds);
         yield return Wait.Seconds(FlowSeconds);
         child?.Body.SetActive(!child.destroying);
 
@@ -95,7 +95,7 @@ public sealed class GreenSlimeParent : Spawner
                 is { blockType: IBlockType.GreenSlime or IBlockType.GreenSlimeChild } slime ? slime : null;
     }
 
-    /// <summary>A piece that touches the slime on several sides is listed once for each, and so is likelier to be taken.</summary>
+    /// <summary>A piece is listed once for each side on which slime touches it, and is that much likelier.</summary>
     private void FindAvailableSlot(Slot baseSlot)
     {
         foreach (var side in Utils.straightSides)

@@ -58,11 +58,11 @@ public sealed class MagicalCrow : Crow
         var prey = target.GetChip()!;
         prey.targetAttakMagicCrow = this;
         ObjHide.SetActive(false);
-        Show(SpawnStringGamePlayingType.MagicalCrowAttack, Node.Position, AttackSeconds).Scale = ObjHide.Scale;
+        Visuals.Show(SpawnStringGamePlayingType.MagicalCrowAttack, Node.Position, AttackSeconds).Scale = ObjHide.Scale;
         yield return Wait.Seconds(WindUpSeconds);
         SoundSFX.PlayCap(SFXIndex.CrowBoomBlock);
         yield return Wait.Seconds(CastSeconds);
-        Show(SpawnStringGamePlayingType.MagicalCrowAttackedBlock, target.Node.Position, SpellSeconds);
+        Visuals.Show(SpawnStringGamePlayingType.MagicalCrowAttackedBlock, target.Node.Position, SpellSeconds);
         yield return Wait.Seconds(BiteSeconds);
 
         // A common crow may have carried the prey off; it must not stay marked for good.

@@ -36,7 +36,8 @@ public sealed class PastryBag : Spawner
         aniType = AnimationController.IdleAnimationType.PastryBag;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty property) => TriggerIdle();
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty property) =>
+        TriggerIdle();
 
     /// <summary>The bag's part in the end of a turn.</summary>
     public IEnumerator ShotChocolate()
@@ -110,7 +111,7 @@ public sealed class PastryBag : Spawner
         yield return Wait.Seconds(RelaxSeconds);
         Pose(null);
         yield return Wait.Seconds(SplashDelay);
-        Show(SpawnStringEffectType.ChocolateJailMake, target.Node.Position + JailEffectOffset, JailSeconds);
+        Visuals.Show(SpawnStringEffectType.ChocolateJailMake, target.Node.Position + JailEffectOffset, JailSeconds);
         SoundSFX.PlayCapDelay(this, JailSoundDelay, SFXIndex.PastryBagChocolateJailCreate);
         yield return Wait.Seconds(JailSeconds);
         jail.Body.SetActive(!jail.destroying);

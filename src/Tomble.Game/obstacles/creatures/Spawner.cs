@@ -60,7 +60,7 @@ public abstract class Spawner : Obstacle
         reaction = Run(steps);
     }
 
-    /// <summary>Shows an effect in place of the body, or the body again. It hangs on the obstacle, which may be carried.</summary>
+    /// <summary>Shows an effect in place of the body, or the body again. Rails and sections carry it along.</summary>
     protected void Pose(SpawnStringEffectType? effect)
     {
         if (pose != null)

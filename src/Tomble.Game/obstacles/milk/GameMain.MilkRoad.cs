@@ -20,7 +20,7 @@ public sealed partial class GameMain
         }
     }
 
-    /// <summary>Walks the milk on from a cell, filling and rescuing. True when it reaches the exit with no friend left.</summary>
+    /// <summary>Walks the milk on from a cell, filling and rescuing. True at the exit with no friend left.</summary>
     public bool CheckGlimway(int x, int y)
     {
         var board = BoardManager.main;
@@ -37,7 +37,8 @@ public sealed partial class GameMain
             int nextX = x + Utils.SideOffsetX(side), nextY = y + Utils.SideOffsetY(side);
             if (MilkNeighbour(cell, side) == null || board.GetSlot(nextX, nextY) == null)
                 continue;
-            if (!isChecked[nextY + nextX * MapData.MaxHeight] && cell.IsEnableContinuousDiagonalFill() && CheckGlimway(nextX, nextY))
+            bool isNew = !isChecked[nextY + nextX * MapData.MaxHeight];
+            if (isNew && cell.IsEnableContinuousDiagonalFill() && CheckGlimway(nextX, nextY))
                 return true;
         }
 
@@ -99,7 +100,7 @@ public sealed partial class GameMain
 
     private static bool TakesMilk(Slot cell) => !cell.isRailRoad && !cell.IsExistRockCandy();
 
-    /// <summary>The neighbour that milk can pass to or from. It turns a corner only where it runs along one of its sides.</summary>
+    /// <summary>The neighbour that milk can pass to or from: across a corner only where it runs beside it.</summary>
     private static Slot? MilkNeighbour(Slot cell, Side side) =>
         !Utils.IsDiagonalSide(side)
         || cell[Utils.SideVertical(side)] is { isFillSweet: true }

@@ -20,8 +20,7 @@ public sealed class RescueFriend : Castaway
         Body.SetActive(false);
         Show(SpawnStringEffectType.RescueFriendCrush, CheerSeconds);
         SoundSFX.Play(SFXIndex.RescueBlockRemove);
-        var friend = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.RescueFriendCollect);
-        friend.Position = Node.Position;
+        var friend = Visuals.Show(SpawnStringEffectType.RescueFriendCollect, Node.Position);
         yield return Wait.Seconds(CheerSeconds);
         Game.ThrowCollectItem(friend, CollectBlockType.RescueFriend, ThrowDelay, Pools.GameEffect);
         Remove();

@@ -5,7 +5,7 @@ public sealed partial class GameMain
     /// <summary>One cell's part in the slide of a section.</summary>
     public readonly record struct FromToCoordinate(int FromX, int FromY, int ToX, int ToY);
 
-    /// <summary>The cell moves of a section's next slide, foremost first, so that none lands on one that has yet to move.</summary>
+    /// <summary>The cell moves of the next slide, foremost first, so that none lands on one that has yet to move.</summary>
     public static List<FromToCoordinate> GetMovingPathEachSlot(MapDataMovingSlot movingSlot)
     {
         var (left, top, columns, rows) = movingSlot.Bounds;
@@ -36,7 +36,8 @@ public sealed partial class GameMain
             var board = BoardManager.main;
             moveGeneratorPosition.Clear();
             waitingTimeOfMoveBoard = 0;
-            var sliding = board.boardData.listMovingSlot.FindAll(section => (firstMove || section.isTrigger) && TrySlide(section));
+            var sliding = board.boardData.listMovingSlot
+                .FindAll(section => (firstMove || section.isTrigger) && TrySlide(section));
             if (sliding.Count > 0)
             {
                 board.OffBoardOutline();

@@ -36,7 +36,8 @@ public sealed partial class GameMain
         if (ring[^1].railNextSlot != start)
             return;
 
-        var loads = ring.ConvertAll(cell => (From: cell, Chip: cell.GetChip(), cell.block, cell.gravity, cell.slotGravity.Enabled));
+        var loads = ring.ConvertAll(
+            cell => (From: cell, Chip: cell.GetChip(), cell.block, cell.gravity, cell.slotGravity.Enabled));
         loads.ForEach(load => load.Chip?.ParentRemove());
         foreach (var (from, chip, block, holdsPieces, letsPiecesFall) in loads)
         {

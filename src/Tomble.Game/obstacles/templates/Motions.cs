@@ -38,7 +38,8 @@ internal static class Motions
     public static void Squash(Image image, float t) =>
         image.Node.Scale = Vector2.One + new Vector2(0.2f, -0.2f) * Maths.Wave(1.5f * t) * (1 - t);
 
-    private static float Phase(Image image) => (image.Node.Position.X - image.Node.Position.Y / 2) / (9 * BoardManager.slotoffset);
+    private static float Phase(Image image) =>
+        (image.Node.Position.X - image.Node.Position.Y / 2) / (9 * BoardManager.slotoffset);
 
     private static void Straighten(Image image)
     {

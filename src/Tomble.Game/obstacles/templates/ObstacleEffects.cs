@@ -78,7 +78,8 @@ public static class ObstacleEffects
         (Actor.PocketCollect, () => Prize<ThrownCollectCandy>("pieces/candy")),
     ];
 
-    public static (string, Func<Node>) DrinkSplash(int colour) => ($"DrinkSplash{colour}", () => Play("splash", PieceArt.Tint(colour)));
+    public static (string, Func<Node>) DrinkSplash(int colour) =>
+        ($"DrinkSplash{colour}", () => Play("splash", PieceArt.Tint(colour)));
 
     /// <summary>A node that plays a recipe each time it becomes active.</summary>
     public static Node Play(string recipe, Color? tint = null, string variant = "")

@@ -2,7 +2,7 @@ namespace Tomble.Game;
 
 public static partial class ObstacleTemplates
 {
-    private const float FindSize = 54;
+    private const float FindSize = 60, BombSize = 44;
 
     private static Node Glinting(Obstacle block, IBlockType kind, string picture)
     {
@@ -15,6 +15,9 @@ public static partial class ObstacleTemplates
 
     private static Node Carton() =>
         Glinting(new MilkCarton { CrushPoolObjectTemplate = ObstacleEffects.MilkSplash }, IBlockType.MilkCarton, "milk-carton");
+
+    private static Node Connector() =>
+        Glinting(new ConnectionObj(), IBlockType.None, "connector").Add<ThrownCollectLiteChip>().Node;
 
     private static Node Cracker(IBlockType kind) => Layered(new Crunky(), kind, "cracker", "Crack", ObstacleEffects.Biscuit).Node;
 
@@ -32,7 +35,7 @@ public static partial class ObstacleTemplates
         string crumbling = $"Obstacle_D_normal_lv{Layers(kind)}{(find == "obstacles/dig-candy" ? "_Candy" : "")}";
         var block = Layered(new Dig(), kind, "dig", crumbling, ObstacleEffects.Sponge);
         if (find != null)
-            block.Body.Children[0].AddImage(find, find.StartsWith("pieces", StringComparison.Ordinal) ? FindSize - 10 : FindSize + 6);
+            block.Body.Children[0].AddImage(find, find.StartsWith("pieces", StringComparison.Ordinal) ? BombSize : FindSize);
         return block.Node;
     }
 
@@ -119,7 +122,8 @@ public static partial class ObstacleTemplates
         var number = Kit.Number(body, size: 24);
         var block = new NumberChocolateBlock
         {
-            ShowWrapped = (colour, order) => (sweet.Picture, number.Text) = (Picture.Get($"pieces/{ColourName(colour)}"), $"{order}"),
+            ShowWrapped = (colour, order) =>
+                (sweet.Picture, number.Text) = (Picture.Get($"pieces/{ColourName(colour)}"), $"{order}"),
             CrushPoolObjectTemplate = ObstacleEffects.Unwrap,
         };
         return Motions.Animate(Blank(block, IBlockType.NumberChocolate, body), foil, Motions.Glint(foil));
@@ -134,7 +138,8 @@ public static partial class ObstacleTemplates
             sprites = stages,
             sr = root.Child("Layer").Sized(Cell, Cell).Add<Image>(),
             effSr = root.Child("Changing").Sized(Cell, Cell).Add<Image>(),
-            Shards = ObstacleEffects.Play("crystal-shards").Hidden().Ordered(BoardOrder.Obstacle - BoardOrder.RockCandy).SetParent(root),
+            Shards = ObstacleEffects.Play("crystal-shards").Hidden()
+                .Ordered(BoardOrder.Obstacle - BoardOrder.RockCandy).SetParent(root),
         });
         return root;
     }

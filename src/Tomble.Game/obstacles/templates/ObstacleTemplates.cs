@@ -15,6 +15,9 @@ public static partial class ObstacleTemplates
             yield return ("Obstacle_Slime_idle", SlimeChild);
             yield return ("RockCandy", RockCandyLayer);
             yield return ("Yarn", () => Blank(new Yarn(), IBlockType.Yarn).Node);
+            yield return ("Ribbon", () => Blank(new Ribbon(), IBlockType.Ribbon, Lone("obstacles/ribbon-band", Cell)).Node);
+            yield return ("FruitsBox", () => Glinting(new FruitsBox(), IBlockType.FruitsBox, "fruit-box"));
+            yield return ("ConnectionObj", Connector);
             yield return ("YarnImg", Thread);
             yield return ("BlockCrush", () => ObstacleEffects.Play("crumbs", ObstacleEffects.Biscuit));
             foreach (int level in Enumerable.Range(1, 3))
@@ -62,7 +65,7 @@ public static partial class ObstacleTemplates
         IBlockType.MagicalCrow => Bird(new MagicalCrow(), kind, "crow-magic", 0.8f),
         IBlockType.PastryBag => Bag(),
         IBlockType.GreenSlime => Living(new GreenSlimeParent(), kind, "slime", Cell + 2, GreenSlimeParent.IdleAnimationName),
-        IBlockType.DiggingBlank => Blank(new DigBlank(), kind).Body.AddImage("obstacles/dig-blank", Cell + 4).Node.Parent!.Parent!,
+        IBlockType.DiggingBlank => Blank(new DigBlank(), kind, Lone("obstacles/dig-blank", Cell + 4)).Node,
         IBlockType.MilkCarton => Carton(),
         IBlockType.Pocket => Glinting(new Pocket(), kind, "pocket"),
         >= IBlockType.NumberChocolate => WrappedChocolate(),

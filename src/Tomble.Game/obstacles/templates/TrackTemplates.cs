@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>What stands on the edges of cells: walls, the closed sides of tunnels and the portals of rails.</summary>
+/// <summary>What shows the ways on a board: walls, tunnels, the portals of rails and the marks of sections.</summary>
 internal static class TrackTemplates
 {
     private const float Cell = BoardManager.slotoffset;
@@ -23,6 +23,29 @@ internal static class TrackTemplates
         }
 
         return root;
+    }
+
+    /// <summary>A dashed cell under both ends of a moving section, so that the player sees where it goes.</summary>
+    public static void MarkEnds(MapDataMovingSlot section)
+    {
+        var board = BoardManager.main;
+        var ends = GameMain.GetMovingPathEachSlot(section)
+            .SelectMany(move => new[] { (X: move.FromX, Y: move.FromY), (X: move.ToX, Y: move.ToY) });
+        foreach (var (x, y) in ends.Distinct())
+            board.slotGroup!.AddImage("board/track", Cell - 6).At(board.GetSlotLocalPosition(x, y)).Ordered(BoardOrder.Floor - 1);
+    }
+
+    /// <summary>A wheel on the corner of a rotating section that keeps turning the way the section does.</summary>
+    public static void MarkSense(MapDataRotationSlot section)
+    {
+        const float size = 30, secondsPerTurn = 4;
+        var board = BoardManager.main;
+        var (left, top, _, _) = section.Bounds;
+        var wheel = board.slotGroup!.AddImage("board/rotation", size).Ordered(BoardOrder.Marker).Node;
+        wheel.At(board.GetSlotLocalPosition(left, top) + new Vector2(-Cell, Cell) / 2);
+        float sense = section.isClockwork ? 1 : -1;
+        wheel.Scale = new Vector2(sense, 1);
+        wheel.RotateTo(-360 * sense, secondsPerTurn).SetEase(Ease.Linear).SetLoops(Tween.Forever);
     }
 
     /// <summary>On a cell's top edge.</summary>

@@ -9,7 +9,10 @@ public sealed partial class BoardManager
         foreach (var (x, y) in buttons)
         {
             foreach (var side in Utils.straightSides)
-                CreateYarnAndClothButton(side, x, y, FindYarnPath(side, x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side), 1));
+            {
+                int distance = FindYarnPath(side, x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side), 1);
+                CreateYarnAndClothButton(side, x, y, distance);
+            }
         }
 
         foreach (var (x, y) in buttons)

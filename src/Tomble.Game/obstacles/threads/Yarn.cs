@@ -111,7 +111,7 @@ public sealed class Yarn : Obstacle
     {
         if (!dicYarnImg.Remove(side, out var thread))
             return;
-        Show(SpawnStringEffectType.RemoveYarn, thread.Position, FluffSeconds);
+        Visuals.Show(SpawnStringEffectType.RemoveYarn, thread.Position, FluffSeconds);
         SoundSFX.PlayCap(SFXIndex.YarnBreak);
         thread.Destroy();
     }

@@ -15,7 +15,9 @@ internal sealed record GoalKind(
             ["column-bombs"] = new("N0V", _ => Endless),
             ["area-bombs"] = new("N0B", _ => Endless),
             ["rainbows"] = new("N0W", _ => Endless),
-            ["candies"] = new("N0L", _ => Endless),
+
+            // No match makes a rolling candy.
+            ["candies"] = new("N0L", _ => 0),
             ["chameleons"] = new("N0R", board => Count(board, (x, y) => board.powerUps[x, y] == Powerup.Chameleon) + board
                 .dicGeneratorDropBlock.Values.Sum(
                     list => list.dropBlocks.Count(entry => entry.chipType == ChipType.ChamelonChip))),
