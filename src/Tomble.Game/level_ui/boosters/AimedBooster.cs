@@ -72,9 +72,22 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
         var blast = makeBlast();
         target.SetChip(blast);
         blast.Node.Position = target.Node.Position;
-        yield return Game.Run(goOff(blast));
-        if (spared != null)
-            target.SetChip(spared);
+        var goingOff = Game.Run(goOff(blast));
+        if (spared == null)
+        {
+            yield return goingOff;
+            yield break;
+        }
+
+        // Its cover goes before the blast is over, and nothing may take its place. The blast sets shorter pauses of its own.
+        while (goingOff.IsRunning)
+        {
+            target.PauseGravity(0);
+            yield return null;
+        }
+
+        target.SetChip(spared);
+        target.ResumeGravity();
     }
 
     private IEnumerator AimAndFire()
