@@ -77,6 +77,18 @@ public sealed class LevelTutorialTests : LevelUiTest
         Assert.False(GameMain.main.isTutorial);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(22)]
+    [InlineData(29)]
+    public void HeadStartsLandingDuringALessonDoNotSpoilIt(int level)
+    {
+        Game.Prepare(GameDriver.SkipWelcome).GoHome(player => player.match3Data.level = level);
+        Game.StartLevelFromHome(HeadStartBoosterType.Rocket, HeadStartBoosterType.Bomb);
+        Game.FollowLevelTutorial();
+        Assert.True(Lessons[level]());
+    }
+
     private static int Taken(CollectBlockType kind) =>
         MapData.main.collectBlocks.First(goal => goal.GetCollectBlockType() == kind).count
         - GameMain.main.countOfEachTargetCount[(int)kind];

@@ -77,7 +77,8 @@ public sealed class LossTests : LevelUiTest
     public void GivingUpCostsOneLifeHoweverOftenItIsPressed(string button, string scene)
     {
         Game.EnterBoard(Board("red 90", 5));
-        PopupSystem.Instance.ShowPopup(PopupType.PopupGiveup);
+        Game.PressKey(Key.Escape);
+        Game.Press("PopupSetting/GiveUp");
         Game.Press($"PopupGameGiveup/{button}");
         Game.Click(Game.ScreenPointOf(Game.Find($"PopupGameGiveup/{button}")));
         Game.AwaitScene(scene);

@@ -86,6 +86,7 @@ public sealed partial class GameMain
         canSwap = false;
         yield return Wait.Seconds(HeadStartDelay);
         var cells = BoardQuery.CellsWith(BoardQuery.IsPlain);
+        cells.RemoveAll(cell => cell == tutorialController.LessonTarget);
         Utils.Shuffle(cells);
         List<Powerup> bombs = [];
         if (HasHeadStart(HeadStartBoosterType.Rocket))

@@ -7,6 +7,9 @@ public sealed partial class TutorialController
 
     private static readonly Vector2 MascotAtButton = new(-17, 47), MascotAtTarget = new(-246, -74);
 
+    /// <summary>The cell that a booster lesson aims at. A head-start bomb there would make the booster refuse it.</summary>
+    public Slot? LessonTarget { get; private set; }
+
     private static PlayerMatch3Data Progress => PlayerData.current.match3Data;
 
     private static bool NeedsLesson(BoosterType type) =>
@@ -15,6 +18,7 @@ public sealed partial class TutorialController
     private void QueueBoosterLesson(BoosterType type)
     {
         var booster = (AimedBooster)Match3GameUI.Instance.boosterPanelView.GetBoosterButtonWithType(type);
+        LessonTarget = BoardManager.main.GetSlot(TargetX, TargetY);
         view.SetInvisibleActive();
 
         var arm = PressStep(1, ButtonStepDelay, MascotAtButton, ScreenSpot.Of(booster.Node), spot =>
