@@ -26,7 +26,11 @@ public sealed class RoomTests : HomeTest
     [MemberData(nameof(RoomIds))]
     public void NoMarkerHidesUnderTheInterfaceInAnyWindow(int id)
     {
+        // Late in a month and past level 15, the lobby shows all its buttons.
+        ((ManualClock)Game.World.Clock).Advance(TimeSpan.FromDays(14));
+        Game.Prepare(player => player.match3Data.level = 22);
         Enter(items: 0, room: id);
+        Assert.True(Game.IsShown("MonthlyPack") && Game.IsShown("PiggyBank"));
         foreach (var window in new Vector2[] { new(1024, 768), new(1280, 720), new(1680, 720) })
         {
             Game.World.Resize(window);

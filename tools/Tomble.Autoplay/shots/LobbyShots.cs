@@ -37,8 +37,9 @@ public sealed class LobbyShots : IShotSet
         }),
         new("lobby-settings-in-level", game =>
         {
-            game.EnterLevel(22);
+            game.EnterLevel(GameDriver.InlineLevel);
             game.PressKey(Key.Escape);
+            game.AwaitPopup<PopupSetting>(1);
             game.Wait(1);
         }),
         new("lobby-workbench", game =>
