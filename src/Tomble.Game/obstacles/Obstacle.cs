@@ -18,6 +18,9 @@ public abstract class Obstacle : BlockInterface
 
     public override bool EnableBoosterCandyPack => true;
 
+    /// <summary>It has had its last hit, but its cell is not open yet.</summary>
+    public virtual bool IsLeaving => destroying;
+
     protected static GameMain Game => GameMain.main;
 
     protected static BoardManager Board => BoardManager.main;

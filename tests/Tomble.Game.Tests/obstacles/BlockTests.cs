@@ -165,6 +165,16 @@ public class BlockTests
     }
 
     [Fact]
+    public void TheTurnLastsUntilAThreadHasUnravelled()
+    {
+        using var game = OnBoard(Stage(["_ _ _ _ Y1 Y Y Y Y3"]));
+        game.BeginMatch();
+        game.Until(() => !GameMain.main.isTurnResultEnd);
+        game.Until(() => GameMain.main.isTurnResultEnd);
+        Assert.Null(BlockAt(8, 0));
+    }
+
+    [Fact]
     public void ARibbonRollsUpOnceItsKnotIsCut()
     {
         using var game = OnBoard(Stage(["_ _ _ _ _ _ _"]));

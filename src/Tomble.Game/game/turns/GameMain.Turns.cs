@@ -80,7 +80,7 @@ public sealed partial class GameMain
     /// <summary>The level is as good as over, though the last items may still be flying.</summary>
     private bool IsDecided => isGameResult || isConnectedGlimway || IsGameSuccess(false) || IsGameSuccess(true);
 
-    public IEnumerator BoardAtRest() => Utils.WaitFor(CanIWait, SettleTime);
+    public IEnumerator BoardAtRest() => Utils.WaitFor(() => CanIWait() && !BoardManager.main.IsObstacleLeaving(), SettleTime);
 
     private void CountGoals()
     {

@@ -9,6 +9,18 @@ public sealed partial class BoardManager
     /// <summary>The cells where they stand now, in the order of <see cref="Places"/>.</summary>
     public IEnumerable<Slot> Cells => Places.Select(place => GetSlot(place.X, place.Y)).OfType<Slot>();
 
+    /// <summary>Pieces will fall once it has gone, so a board that looks still is not at rest yet.</summary>
+    public bool IsObstacleLeaving()
+    {
+        foreach (var cell in slots.Values)
+        {
+            if (cell?.block is Obstacle { IsLeaving: true })
+                return true;
+        }
+
+        return false;
+    }
+
     public void GenerateBlocks()
     {
         listCrowBlock.Clear();

@@ -17,9 +17,12 @@ public sealed class Yarn : Obstacle
     private readonly Dictionary<Side, Node> dicYarnImg = [];
     private Node? button;
     private bool isEnd;
+    private Routine? unravelling;
 
     /// <summary>0 on a cell without a button.</summary>
     public int clothButtonLevel { get; private set; }
+
+    public override bool IsLeaving => (isEnd && clothButtonLevel == 0) || unravelling is { IsRunning: true };
 
     public override bool EnableBoosterHammer => clothButtonLevel > 0;
 
@@ -57,7 +60,7 @@ public sealed class Yarn : Obstacle
     }
 
     /// <summary>The cell runs it, since it goes on after this block has left.</summary>
-    public void RemoveYarnPath(Side side) => slot.Run(ProcessRemoveYarnPath(side));
+    public void RemoveYarnPath(Side side) => unravelling = slot.Run(ProcessRemoveYarnPath(side));
 
     public void CrushClothButtonAllLevel() => Run(ProcessCrushClothButtonAllLevel());
 
