@@ -9,8 +9,9 @@ public sealed class SaveFile
     public const string BackupName = "playerdata.backup.txt";
 
     private readonly IFileStore files = World.Current.Files;
+    private readonly HashSet<string> unreadable = [];
     private string? lastGoodText;
-    private bool holdsUnreadableFile, isFailing;
+    private bool isFailing;
 
     /// <summary>The language key of something the player has not been told yet.</summary>
     public string? Notice { get; set; }
@@ -20,14 +21,14 @@ public sealed class SaveFile
     /// <summary>The saved record, else the backup's, else a new one.</summary>
     public PlayerData Read()
     {
-        if (TryRead(Name, out holdsUnreadableFile) is { } record)
+        if (TryRead(Name) is { } record)
         {
             return record;
         }
 
-        var backup = TryRead(BackupName, out _);
-        Notice = backup != null ? "save_backup_used" : holdsUnreadableFile ? "save_unreadable" : null;
-        Attempt(() => Replace(lastGoodText ?? ""));
+        var backup = TryRead(BackupName);
+        Notice = backup != null ? "save_backup_used" : unreadable.Count > 0 ? "save_unreadable" : null;
+        Attempt(() => Replace(Name, lastGoodText ?? ""));
         return backup ?? PlayerData.CreateNew();
     }
 
@@ -42,11 +43,11 @@ public sealed class SaveFile
 
         if (lastGoodText is { } previous)
         {
-            Attempt(() => files.WriteText(BackupName, previous));
+            Attempt(() => Replace(BackupName, previous));
         }
 
         bool wasFailing = isFailing;
-        isFailing = !Attempt(() => Replace(text));
+        isFailing = !Attempt(() => Replace(Name, text));
         if (!isFailing)
         {
             lastGoodText = text;
@@ -57,9 +58,8 @@ public sealed class SaveFile
         }
     }
 
-    private PlayerData? TryRead(string name, out bool isUnreadable)
+    private PlayerData? TryRead(string name)
     {
-        isUnreadable = false;
         try
         {
             string? text = files.ReadText(name);
@@ -75,20 +75,20 @@ public sealed class SaveFile
         catch (Exception error) when (error is JsonException or IOException)
         {
             Log.Warning($"Kelvane SaveFile.Read ex: {name}: {error.Message}");
-            isUnreadable = true;
+            unreadable.Add(name);
             return null;
         }
     }
 
-    private void Replace(string text)
+    private void Replace(string name, string text)
     {
-        if (holdsUnreadableFile && files.Exists(Name))
+        if (unreadable.Contains(name) && files.Exists(name))
         {
-            files.Move(Name, Enumerable.Range(1, int.MaxValue).Select(SetAsideName).First(name => !files.Exists(name)));
+            files.Move(name, Enumerable.Range(1, int.MaxValue).Select(SetAsideName).First(free => !files.Exists(free)));
         }
 
-        holdsUnreadableFile = false;
-        files.WriteText(Name, text);
+        unreadable.Remove(name);
+        files.WriteText(name, text);
     }
 
     private static bool Attempt(Action write)

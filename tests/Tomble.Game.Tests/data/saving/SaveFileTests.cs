@@ -157,6 +157,19 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void AnUnreadableBackupOfAMissingSaveIsToldAndSetAside()
+    {
+        files.WriteText(SaveFile.BackupName, "{\"cointCount\":77");
+
+        using var game = Start();
+        Assert.Contains(CustomLocalization.Get("save_unreadable"), game.Texts);
+        Wallet.ChangeCoins(1);
+        Wallet.ChangeCoins(1);
+
+        Assert.Equal("{\"cointCount\":77", files.ReadText(SaveFile.SetAsideName(1)));
+    }
+
+    [Fact]
     public void TheBackupIsTheSaveBefore()
     {
         using var game = Start();
