@@ -85,6 +85,18 @@ public sealed class LossTests : LevelUiTest
 
         Assert.Equal((4, 1), (Player.stamina.count, Player.tempData.loseLevelCount));
         Assert.False(Game.IsShown("PopupGameGiveup"));
+        Assert.Equal(scene == Level ? 1 : -1, AppEventManager.m_TempBox.didPlayerQuit);
+    }
+
+    [Fact]
+    public void AGameKilledAfterALossHasSpentTheLife()
+    {
+        Lose();
+        Game.RefuseMoves();
+        Game.AwaitPopup<PopupGameStart>();
+
+        Game = Game.Restart(killed: true);
+        Assert.Equal((4, 1), (Player.stamina.count, Player.tempData.loseLevelCount));
     }
 
     private void Lose()

@@ -127,6 +127,7 @@ public sealed class AnimationAssistant : Component
     private IEnumerator Swap(Chip a, Chip b, Slot from, Slot to, Side direction)
     {
         var game = GameMain.main;
+        AppEventManager.m_TempBox.NoteSwap(BoardManager.main.boardData, new(from.x, from.y), new(to.x, to.y));
         game.EventCounter();
         game.TurnStart();
         bool combines = BombMixEffect.ContainsPair(a.chipType, b.chipType);
@@ -150,6 +151,7 @@ public sealed class AnimationAssistant : Component
             stands = forceSwap || from.slotForChip.MatchAnaliz(false) != null || to.slotForChip.MatchAnaliz(false) != null;
             if (!stands)
             {
+                AppEventManager.m_TempBox.GameUnMatchedMoveBlockCount++;
                 SoundSFX.Play(SFXIndex.BlockMismatch);
                 yield return Slide(a, b, posB, posA, -normal);
                 if (to.GetChip() == a && from.GetChip() == b)

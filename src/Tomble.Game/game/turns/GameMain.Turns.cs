@@ -22,6 +22,7 @@ public sealed partial class GameMain
         bestMove = null;
         isTurnResultEnd = false;
         MoveCount--;
+        AppEventManager.m_TempBox.UsedMoveCount++;
         Run(waitPlayResult());
     }
 

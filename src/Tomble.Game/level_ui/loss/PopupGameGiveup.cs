@@ -19,6 +19,7 @@ public sealed class PopupGameGiveup : LevelPopup
     {
         AcceptEvent?.Invoke(null);
         sceneName = nextScene;
+        AppEventManager.m_TempBox.didPlayerQuit = nextScene == LoadSceneUtility.Match3SceneName ? 1 : -1;
 
         // A cascade still running behind the loading screen must not give the level a second result.
         Live<GameMain>.OrNull?.isGameResult = true;
