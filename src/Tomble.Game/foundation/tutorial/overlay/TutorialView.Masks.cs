@@ -5,8 +5,6 @@ public sealed partial class TutorialView
     /// <summary>The unit of a combined mask's offset, as a share of the screen's height.</summary>
     private const float OffsetUnit = 15f / 1080;
 
-    private const float CellSize = 68;
-
     /// <summary>Canvas units that make up for the soft edge of a cell's mask.</summary>
     private const float SoftEdge = 6;
 
@@ -69,7 +67,8 @@ public sealed partial class TutorialView
         ClearMasks();
     }
 
-    private Vector2 CellOnScreen(ScreenSpot cell) => new(CellSize * cell.PixelsPerUnit + SoftEdge * canvasScaler.ScaleFactor);
+    private Vector2 CellOnScreen(ScreenSpot cell) =>
+        new(BoardManager.slotoffset * cell.PixelsPerUnit + SoftEdge * canvasScaler.ScaleFactor);
 
     private Node Place(Node mask, ScreenSpot spot, Func<Vector2>? screenSize = null, Vector2 offset = default)
     {
