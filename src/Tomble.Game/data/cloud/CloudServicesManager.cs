@@ -142,6 +142,11 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
         db ??= World.Service<ICloudStore>();
     }
 
+    /// <summary>Does nothing: the sign-in state is taken from the answers of the services, and there is no signing out.</summary>
+    public void AuthStateChanged(object sender, EventArgs arguments)
+    {
+    }
+
     protected override void OnStart() => World.Service<ICloudStore>().CheckDependencies(failure =>
     {
         if (failure != null)

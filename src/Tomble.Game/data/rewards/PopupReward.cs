@@ -17,6 +17,8 @@ public sealed class PopupReward : PopupBase
 
     public required Image darkBgImage { get; init; }
 
+    public required RewardItemTable rewardItemTable { get; init; }
+
     /// <summary>False makes the items shrink away where they stand.</summary>
     public bool playCollectAnimation { get; set; } = true;
 
@@ -28,7 +30,7 @@ public sealed class PopupReward : PopupBase
 
     public RewardItemController Add(RewardType type, int count)
     {
-        var item = RewardItemTable.Instance.Get(type);
+        var item = rewardItemTable.Get(type);
         item.SetCount(new Reward(type, count).CountText);
         item.Node.SetParent(Node);
         (type <= RewardType.CurrencyStaminaInf ? currencyRewards : playRewards).Add(item);

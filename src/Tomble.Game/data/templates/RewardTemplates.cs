@@ -9,7 +9,7 @@ public static class RewardTemplates
     {
         var root = Kit.PopupRoot(nameof(PopupReward));
         var shade = root.AddSheet("Collect", Palette.Dim.WithAlpha(0.35f)).Solid();
-        var popup = root.Add(new PopupReward { darkBgImage = shade });
+        var popup = root.Add(new PopupReward { darkBgImage = shade, rewardItemTable = RewardItemTable.Instance });
         shade.Node.Add(new Button { Bounces = false, Action = popup.PlayCollectItems });
 
         Kit.Rays(root, 720).At(0, 30).Alpha = 0.22f;

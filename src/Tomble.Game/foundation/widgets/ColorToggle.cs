@@ -10,11 +10,19 @@ public sealed class ColorToggle : Component
     /// <summary>Whether the next click shows <see cref="selectedImage"/>.</summary>
     public bool isSelected { get; private set; } = true;
 
+    public Button? button { get; private set; }
+
+    public Image? imageComponent { get; private set; }
+
     public void ToggleColor()
     {
         Node.Parent!.Get<Image>().Picture = isSelected ? selectedImage : originalImage;
         isSelected = !isSelected;
     }
 
-    protected override void OnStart() => Node.FindInChildren<Button>()?.Clicked += ToggleColor;
+    protected override void OnStart()
+    {
+        (button, imageComponent) = (Node.FindInChildren<Button>(), Node.Find<Image>());
+        button?.Clicked += ToggleColor;
+    }
 }
