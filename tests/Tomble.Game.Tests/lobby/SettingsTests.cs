@@ -50,6 +50,23 @@ public sealed class SettingsTests : LobbyTest
         Assert.Equal((7, 1950, false), (Player.match3Data.level, Player.cointCount, DailyBonusUtility.Available()));
     }
 
+    [Fact]
+    public void QuittingWhileARestoredGameLoadsKeepsItsRoom()
+    {
+        Game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).WriteText(
+            $"{CloudServicesManager.SaveCollection}/{LocalProfile.DefaultUserId}.json",
+            RecordJson.Write(new Dictionary<string, string>
+            {
+                ["datas"] = """{"homeDesignData":{"currentRoomId":2,"unlockedRoomData":[{"roomId":1},{"roomId":2}]}}""",
+            }));
+        OpenSettings();
+        Game.Press("PopupSetting/Restore");
+        Game.Until(() => LoadSceneUtility.IsLoading);
+
+        using var later = Game.Restart();
+        Assert.Equal(2, Player.homeDesignData.currentRoomId);
+    }
+
     [Theory]
     [InlineData(SignInStatus.Canceled)]
     [InlineData(SignInStatus.InternalError)]

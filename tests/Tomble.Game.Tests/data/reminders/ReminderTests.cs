@@ -47,6 +47,21 @@ public sealed class ReminderTests
         Assert.Equal(expected, Schedule.Skip(5));
     }
 
+    [Fact]
+    public void QuittingOpensTheStarterPackOfferAndRemindsOfItAndOfTheSpin()
+    {
+        using var game = StartAt(12, 0).GoHome();
+        PlayerData.current.match3Data.level = StarterPackUtility.match3LevelToShow;
+        PlayerData.current.nextFreeSpinAdsTime = Time.UtcNow.AddHours(2).ToString();
+
+        game.World.Quit();
+
+        Assert.Equal(
+            [(CustomLocalization.Text("12h_starter_pack"), 12.0), (CustomLocalization.Text("free_spin_available"), 2.0)],
+            Schedule.Skip(5).Select(reminder => (reminder.Text, Math.Round((reminder.FireTime - Time.Now).TotalHours, 2))));
+        Assert.NotEmpty(PlayerData.FromJson(game.World.Files.ReadText(SaveFile.Name)!).starterPackExpiredTime);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

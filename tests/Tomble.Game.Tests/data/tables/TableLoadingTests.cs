@@ -27,11 +27,15 @@ public sealed class TableLoadingTests : IDisposable
             ("LevelData", $$"""{"game":{{Levels}}}"""),
             ("MapData",
                 """{"map":[{"gid":1,"mid":1},{"gid":1,"mid":1,"board_data":"N5"},{"gid":1,"mid":2},{"gid":1},{"gid":7}]}"""),
+            ("SpecCoin", """[{"lid":1,"coin":10},{"lid":1,"coin":20}]"""),
+            ("SpecItem", """{"shop_ingame":[{"iid":1,"use":3},{"iid":1,"use":4}]}"""),
             ("Option", """[{"option_id":"MAX_LEVEL","option_value":"7"},{"option_id":"MAX_LEVEL","option_value":"8"}]"""));
         ServerDataTable.Instance.LoadTableFromLocalFile();
         var level = new MapData(1);
         Assert.Equal((11, 1, 5, 7),
             (level.moveCount, level.SubMapCount, level.CurrentMapBoardData.chips[0, 0], ServerDataTable.MAX_LEVEL));
+        var tables = ServerDataTable.Instance;
+        Assert.Equal((10, 3), (tables.m_dicTableCoin[1].coin, tables.m_dicTableItemShop[1].use));
         Assert.Empty(complaints);
     }
 
