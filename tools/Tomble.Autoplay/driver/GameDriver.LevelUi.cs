@@ -8,7 +8,8 @@ public sealed partial class GameDriver
     public T AwaitPopup<T>(float seconds = 30)
         where T : PopupBase
     {
-        Until(() => PopupSystem.Instance.Top is T, seconds, $"{typeof(T).Name} is in front");
+        if (!TryUntil(() => PopupSystem.Instance.Top is T, seconds))
+            throw new TimeoutException($"In front is {PopupSystem.Instance.Top?.Node.Name ?? "no popup"}, not {typeof(T).Name}.");
         return (T)PopupSystem.Instance.Top!;
     }
 

@@ -5,6 +5,9 @@ public sealed class Journey : IDisposable
 {
     private const int MostAttempts = 60, LossesBeforeBoosters = 2;
 
+    /// <summary>An offer may open a moment after coming home.</summary>
+    private const float OfferPatience = 2;
+
     private readonly ManualClock clock = new();
     private readonly GameDriver game;
     private readonly GreedyPlayer player;
@@ -17,7 +20,9 @@ public sealed class Journey : IDisposable
 
     public int Level => PlayerData.current.match3Data.level;
     public int Attempts { get; private set; }
-    public int RoomsFinished { get; private set; }
+    
+    /// <summary>Finishing a room leads on to the next, so only the last is ever seen with nothing on offer.</summary>
+    public int RoomsFinished => PlayerData.current.homeDesignData.currentRoomId - (game.NextItem == null ? 0 : 1);
 
     /// <summary>Buys what the coins allow, then plays the next level until it is won.</summary>
     public void WinNextLevel()
@@ -36,26 +41,30 @@ public sealed class Journey : IDisposable
 
     private void Decorate()
     {
-        for (ComeToRest(); ; ComeToRest())
-        {
-            int room = PlayerData.current.homeDesignData.currentRoomId;
-            if (game.CanBuyNextItem)
-            {
-                game.BuyNextItem();
-                continue;
-            }
-            if (game.NextItem == null)
-                RoomsFinished = room;
-            if (game.NextItem != null || PlayerData.current.homeDesignData.GetUnlockedRoomData(room + 1) == null)
-                return;
-            game.ChangeRoom(room + 1);
-        }
+        game.Wait(OfferPatience);
+        for (ComeToRest(); game.CanBuyNextItem; ComeToRest())
+            game.BuyNextItem();
     }
 
     private void ComeToRest()
     {
         for (game.SettleAtHome(); PopupSystem.Instance.Top is { } offer; game.SettleAtHome())
-            game.Press($"{offer.Node.Name}/Close");
+        {
+            if (offer is PopupReward)
+                game.CollectRewards();
+            else if (game.TryUntil(() => offer.CanClose(), 2))
+                game.Press($"{offer.Node.Name}/Close");
+            else
+                throw new PlayFaultException($"{offer.Node.Name} cannot be closed");
+        }
+    }
+
+    private void GoAwayForLives()
+    {
+        game.World.SetPaused(true);
+        clock.Advance(TimeSpan.FromSeconds(Stamina.MaxStaminaCount * Stamina.StaminaFillDuration));
+        game.World.SetPaused(false);
+        game.Wait(2);
     }
 
     private bool Attempt(int losses)
@@ -63,10 +72,7 @@ public sealed class Journey : IDisposable
         Attempts++;
         ComeToRest();
         if (!PlayerData.current.stamina.Available())
-        {
-            clock.Advance(TimeSpan.FromHours(3));
-            game.Wait(2);
-        }
+            GoAwayForLives();
         var stock = PlayerData.current.match3Data.headStartBoosterCounts;
         game.StartLevelFromHome(losses < LossesBeforeBoosters ? [] : [.. Enum.GetValues<HeadStartBoosterType>().Where(IsAtHand)]);
         game.FollowLevelTutorial();
@@ -77,6 +83,7 @@ public sealed class Journey : IDisposable
         }
         game.RefuseMoves();
         game.LeaveRetryPopup();
+        game.Wait(OfferPatience);
         return false;
 
         bool IsAtHand(HeadStartBoosterType type) => stock[(int)type] > 0 && Level > BoosterUtility.GetHeadStartUnlockLevel((int)type);
