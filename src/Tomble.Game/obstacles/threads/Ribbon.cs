@@ -93,7 +93,8 @@ public sealed class Ribbon : Obstacle
         Body.SetActive(false);
         Show(effect, seconds);
         var entry = new Vector2(Utils.SideOffsetX(startSide), Utils.SideOffsetY(startSide)) * BoardManager.slotoffset / 2;
-        Visuals.Show(SpawnStringEffectType.RemoveRibbonRolling, Node.Position + entry, seconds).MoveTo(Node.Position - entry, seconds);
+        Visuals.Show(SpawnStringEffectType.RemoveRibbonRolling, Node.Position + entry, seconds)
+            .MoveTo(Node.Position - entry, seconds);
         var sound = SoundSFX.Play(SFXIndex.RibbonRoll, loop: true);
         yield return Wait.Seconds(seconds);
         sound?.Stop();
