@@ -46,6 +46,18 @@ public class LevelResultTests
     }
 
     [Fact]
+    public void The_last_move_wins_a_jelly_level_while_its_other_goal_is_still_in_the_air()
+    {
+        using var game = GameDriver.OnBoard(
+            Boards.Still("- r -/r b r", "goals: jelly 2, red 3\nmoves: 1") + BoardRig.Grid("tiles", "- . -/j . ."));
+
+        game.Swipe(1, 1, Side.Bottom);
+        game.Until(() => Level.isGameResult);
+
+        Assert.True(Level is { isFestivalPlaying: true, waitContinue: false });
+    }
+
+    [Fact]
     public void Moves_that_arrive_after_a_win_do_not_undo_it()
     {
         using var game = GameDriver.OnBoard(Boards.Full("goals: red 3\nmoves: 3"));

@@ -91,8 +91,9 @@ public sealed partial class Slot
     {
         if (!TakeJelly())
             return;
+        // The pending count falls too, or a last move whose other goals are still in the air would be called a loss.
         if (decreaseCollect)
-            GameMain.main.DecreaseCollect(CollectBlockType.Jelly, false);
+            GameMain.main.DecreaseCollect(CollectBlockType.Jelly, true);
         Visuals.ShowOn(SpawnStringEffectType.JellyLayerMake, Node, delayPaintJellyTime);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
         this.ExecuteAfterSeconds(delayPaintJellyTime, () => JellyLayer?.Enabled = true);
