@@ -89,6 +89,7 @@ public class GravityTests
         using var game = BoardRig.Settled(Boards.Still("b - -/g - _/r - _"), level => level.CurrentMapBoardData.teleport[0, 0] = 15);
 
         Assert.Equal("_ - -/_ - g/b - r", BoardRig.Rows());
+        Assert.All(BoardQuery.CellsWith(_ => true), cell => Assert.Equal(Chip.baseScale, cell.GetChip()!.Node.Scale));
     }
 
     [Fact]

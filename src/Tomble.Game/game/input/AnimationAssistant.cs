@@ -121,7 +121,8 @@ public sealed class AnimationAssistant : Component
             node.SetScale(scale);
             yield return null;
         }
-        node.SetScale(defaultScale);
+        // Not the scale that it came with: a fall may have stretched it, and a new piece has yet to swell.
+        node.Scale = chip.move ? Chip.dropScale : Chip.baseScale;
     }
 
     private IEnumerator Swap(Chip a, Chip b, Slot from, Slot to, Side direction)
