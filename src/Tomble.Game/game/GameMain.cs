@@ -19,6 +19,7 @@ public sealed partial class GameMain : Component
     public bool isPlaying, isBonusTime, isGameResult, isLockDrop, waitContinue, canSwap, isTutorial;
     public bool doingStartCameraTween, IsMovingNextMap, isJustGenerateChip, isFirstBoardSetting;
     public bool isTurnResultEnd = true;
+    public VSTurn currentTurn;
     public Move? bestMove;
     public readonly int[] headstartBooster = new int[3];
 
@@ -85,6 +86,7 @@ public sealed partial class GameMain : Component
         ResetBoard();
         game.isTurnResultEnd = game.isPlaying = true;
         game.isGameResult = game.isBonusTime = game.reachedTheTarget = false;
+        game.currentTurn = VSTurn.Player;
         game.MoveCount = MapData.main.moveCount;
         Array.Clear(game.countOfEachTargetCount);
         Array.Clear(game.countOfEachTargetCountPreValue);

@@ -62,6 +62,20 @@ public class BlastTests
         Assert.Contains("300", game.Texts);
     }
 
+    [Theory]
+    [InlineData(VSTurn.Player, 60, false)]
+    [InlineData(VSTurn.CPU, 0, true)]
+    public void The_computers_hits_neither_score_nor_break_the_floor(VSTurn turn, int score, bool keepsRockCandy)
+    {
+        using var game = BoardRig.Settled(
+            Boards.Still("r g") + BoardRig.Grid("tiles", "1 ."), level => level.target = GoalTarget.RescueVS);
+        GameMain.main.currentTurn = turn;
+
+        Hit(0, 0, ScoreType.Match3);
+
+        Assert.Equal((score, keepsRockCandy), (GameMain.main.Score, BoardManager.main.GetSlot(0, 0)!.IsExistRockCandy()));
+    }
+
     [Fact]
     public void Variants_of_the_plain_piece_pay_out_and_an_unknown_kind_leaves_the_piece()
     {

@@ -2,6 +2,8 @@ namespace Tomble.Game;
 
 public sealed partial class BoardManager
 {
+    private static bool IsComputersTurn => MapData.main.target == GoalTarget.RescueVS && GameMain.main.currentTurn == VSTurn.CPU;
+
     /// <summary>A hit on a place. Every destruction on the board goes through here.</summary>
     /// <param name="x">The column.</param>
     /// <param name="y">The row.</param>
@@ -70,7 +72,7 @@ public sealed partial class BoardManager
 
     public void SetScore(int x, int y, ScoreType scoreType, int colorId, int addScoreBlockCount)
     {
-        if (scoreType == ScoreType.None || GetSlot(x, y) is not { } cell)
+        if (IsComputersTurn || scoreType == ScoreType.None || GetSlot(x, y) is not { } cell)
             return;
         var game = GameMain.main;
         int points = ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(0, addScoreBlockCount) * ScoreManager.baseBlockScore;
@@ -82,7 +84,9 @@ public sealed partial class BoardManager
 
     private static void HitFloor(Slot cell, bool doPaintJelly)
     {
-        if (MapData.main.target != GoalTarget.Jelly)
+        if (IsComputersTurn)
+            cell.RockCandyFill();
+        else if (MapData.main.target != GoalTarget.Jelly)
             cell.RockCandyCrush();
         else if (doPaintJelly)
             cell.PaintJelly(true);
