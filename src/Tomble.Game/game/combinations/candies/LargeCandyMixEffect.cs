@@ -11,15 +11,27 @@ public sealed class LargeCandyMixEffect : RollingCandyEffect
     /// <param name="holdingSlotB">The cell of the other candy.</param>
     public void Rolling(Side side, Slot holdingSlotA, Slot holdingSlotB) => Run(Roll(side, holdingSlotA, holdingSlotB));
 
-    /// <summary>The places of the block's edge on one side: from the top, or from the left.</summary>
-    private static IEnumerable<(int X, int Y)> Edge(int x, int y, Side side)
-    {
-        int dx = Utils.SideOffsetX(side), dy = Utils.SideOffsetY(side);
-        return Enumerable.Range(-Reach, size).Select(i => dx != 0 ? (x + dx * Reach, y - i) : (x + i, y + dy * Reach));
-    }
+    /// <summary>The leading and the trailing edge of a roll towards that side, as offsets from the block's centre.</summary>
+    private static void SetOrderRollingMoveBlock(Side side, out (int X, int Y)[] order, out (int X, int Y)[] orderMirror) =>
+        (order, orderMirror) = (Edge(side), Edge(Utils.MirrorSide(side)));
+
+    /// <summary>From the top, or from the left. A block of even size has its spare column on the left and row on top.</summary>
+    private static (int X, int Y)[] Edge(Side side) =>
+    [
+        .. Enumerable.Range(0, size).Select(i => side switch
+        {
+            Side.Right => (size - 1 - Reach, Reach - i),
+            Side.Left => (-Reach, Reach - i),
+            Side.Top => (i - Reach, Reach),
+            _ => (i - Reach, Reach + 1 - size),
+        }),
+    ];
 
     private static IEnumerable<(int X, int Y)> Block(int x, int y) =>
-        Enumerable.Range(-Reach, size).SelectMany(i => Edge(x + i - Reach, y, Side.Right));
+        Enumerable.Range(0, size).SelectMany(column => Around(x + column, y, Edge(Side.Left)));
+
+    private static (int X, int Y)[] Around(int x, int y, (int X, int Y)[] offsets) =>
+        Array.ConvertAll(offsets, offset => (x + offset.X, y + offset.Y));
 
     private IEnumerator Roll(Side side, Slot holdingSlotA, Slot holdingSlotB)
     {
@@ -46,21 +58,21 @@ public sealed class LargeCandyMixEffect : RollingCandyEffect
             Side.Bottom => y - Reach,
             _ => x - Reach,
         };
+        SetOrderRollingMoveBlock(side, out var leading, out var trailing);
         for (int step = 0; step < room; step++)
         {
             Camera.Main!.Node.Shake(RollingMoveDelay, RumbleStrength);
             yield return RollTo(x + dx, y + dy);
-            foreach (var (behindX, behindY) in Edge(x, y, Utils.MirrorSide(side)))
+            foreach (var (behindX, behindY) in Around(x, y, trailing))
                 Board.GetSlot(behindX, behindY)?.ResumeGravity();
             (x, y) = (x + dx, y + dy);
-            Flatten(Edge(x, y, side));
+            Flatten(Around(x, y, leading));
         }
         yield return null;
         if (room >= 0)
             Flatten(Block(x, y));
 
-        Visuals.Show(SpawnStringEffectType.LargeCandyCrush, objRollingCandy.Position, CrushVisualTime);
-        Pool.Despawn(objRollingCandy);
+        RemoveEffect(SpawnStringEffectType.LargeCandyCrush);
         GameMain.main.rolling--;
         GameMain.main.EventCounter();
         SoundSFX.Play(SFXIndex.CandyBombCandyBombMixRollingEnd);

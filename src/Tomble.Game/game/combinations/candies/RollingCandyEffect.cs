@@ -8,7 +8,7 @@ public abstract class RollingCandyEffect : BombMixEffect
     /// <summary>Seconds from one cell to the next.</summary>
     protected const float RollingMoveDelay = 0.2f;
 
-    protected const float CrushVisualTime = 0.6f;
+    private const float CrushVisualTime = 0.6f;
 
     private readonly List<Slot> listTrampledSlotGravity = [];
 
@@ -31,6 +31,13 @@ public abstract class RollingCandyEffect : BombMixEffect
             return;
         cell.PauseGravity(0);
         listTrampledSlotGravity.Add(cell);
+    }
+
+    /// <summary>The candy bursts where it is.</summary>
+    protected void RemoveEffect(SpawnStringEffectType crush)
+    {
+        Visuals.Show(crush, objRollingCandy.Position, CrushVisualTime);
+        Pool.Despawn(objRollingCandy);
     }
 
     protected void EndRolling()

@@ -62,8 +62,7 @@ public class SmallCandyMixEffect : RollingCandyEffect
         else
             SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.LargeCandyMixEffect).Get<LargeCandyMixEffect>()
                 .Rolling(side, cell, collision);
-        Visuals.Show(SpawnStringEffectType.CandyCrush, objRollingCandy.Position, CrushVisualTime);
-        Pool.Despawn(objRollingCandy);
+        RemoveEffect(SpawnStringEffectType.CandyCrush);
         yield return AfterEffect(cell);
         EndRolling();
     }
