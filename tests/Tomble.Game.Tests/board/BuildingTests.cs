@@ -21,6 +21,44 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_new_board_forgets_the_obstacles_of_the_last()
+    {
+        using var game = BoardRig.Open(Boards.Still("CR Fr PB1 SL MK N2 N1 r"));
+        var board = BoardManager.main;
+        int[] Counts() =>
+        [
+            board.listCrowBlock.Count, board.listCandyFactory.Count, board.listPastryBag.Count,
+            board.listSlime.Count, board.listMilkCarton.Count, board.listNumberChocolate.Count,
+        ];
+        Assert.DoesNotContain(0, Counts());
+
+        MapData.main = Content.LevelSource.Install(Boards.Still("r g"), GameDriver.InlineLevel);
+        board.StartBoard();
+
+        Assert.Equal(0, Counts().Sum());
+    }
+
+    [Fact]
+    public void A_jelly_board_without_any_jelly_opens_for_play()
+    {
+        using var game = BoardRig.Open(Boards.Full("goals: purple 99"), level => level.target = GoalTarget.Jelly);
+        game.Settle();
+        Assert.True(ControlAssistant.AcceptsInput);
+    }
+
+    [Fact]
+    public void A_figure_that_overhangs_the_grid_is_refused()
+    {
+        var problem = Assert.Throws<LevelDataException>(() =>
+        {
+            using var game = BoardRig.Open(Boards.Full("goals: purple 99"));
+            BoardManager.main.boardData.rescueGinerManSize[8, 0] = RescueGingerManSize.Size2x4;
+            BoardManager.main.GenerateRescueGingerMan();
+        });
+        Assert.Contains("8,0", problem.Message);
+    }
+
+    [Fact]
     public void Every_template_can_be_built()
     {
         using var game = BoardRig.Settled(Boards.Still("r"));

@@ -51,4 +51,20 @@ public class MatchTests
         Assert.Equal(
             [(0, 0), (1, 0), (2, 0)], BoardQuery.Cells().Where(cell => cell.IsPaintedJelly).Select(cell => (cell.x, cell.y)));
     }
+
+    [Fact]
+    public void A_chameleon_changes_colour_once_a_move_and_not_after_a_swap_that_comes_back()
+    {
+        using var game = GameDriver.OnBoard(
+            Boards.Still("- r - - - g - - -/r b r - g y g - ~", "goals: purple 99\ncolours: red blue"));
+        int colour = GameDriver.PieceAt(8, 0)!.id;
+
+        game.Swipe(0, 0, Side.Right);
+        game.Wait(2);
+        Assert.Equal(colour, GameDriver.PieceAt(8, 0)!.id);
+
+        game.Turn(1, 1, Side.Bottom);
+        game.Wait(2);
+        Assert.True(GameDriver.PieceAt(8, 0) is SimpleChip { subType: SimpleChipSubType.Chameleon } piece && piece.id != colour);
+    }
 }
