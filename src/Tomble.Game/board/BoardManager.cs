@@ -75,7 +75,7 @@ public sealed partial class BoardManager : Component
         listWall.ForEach(wall => wall.Initialize());
     }
 
-    /// <summary>Files a cell under another place and slides it there. The caller then calls <see cref="RefreshNearSlots"/>.</summary>
+    /// <summary>Files a cell under another place and slides it there. Call <see cref="RefreshNearSlots"/> next.</summary>
     /// <returns>The seconds that the slide takes; <paramref name="movingTime"/> is for one cell's distance.</returns>
     public float MoveSlot(int fromX, int fromY, int targetX, int targetY, float movingTime, Ease ease)
     {

@@ -74,7 +74,8 @@ public sealed partial class GameMain
     public void ThrowCollectItem(Node objThrowItem, CollectBlockType collectBlockType, float startDelay, Pool? pool)
     {
         throwingCollectItemCount++;
-        Vector2 start = objThrowItem.Position, target = Match3GameUI.Instance.GetCollectObjectGameCameraPosition(collectBlockType);
+        Vector2 start = objThrowItem.Position;
+        Vector2 target = Match3GameUI.Instance.GetCollectObjectGameCameraPosition(collectBlockType);
         float time = collectBlockType <= CollectBlockType.NormalBlue ? ColourFlightTime : CalculateThrowingTime(start, target);
         bool counts = collectBlockType == CollectBlockType.GlimwayConnect || countOfEachTargetCount[(int)collectBlockType] != 0;
         if (counts)

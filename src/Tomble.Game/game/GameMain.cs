@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>The level controller: the state that board, pieces, obstacles and display share, and the checks they wait on.</summary>
+/// <summary>The level controller: the state that board, obstacles and display share, and the checks they wait on.</summary>
 public sealed partial class GameMain : Component
 {
     public const float BounceTweenTime = 0.3f, BlockDropDelayTime = 0.15f;

@@ -140,7 +140,8 @@ public sealed partial class Slot
         Visuals.ShowOn(kind, Node, fillingMilkEffectTime).LocalRotation = FlowAngles[(int)from];
         var game = GameMain.main;
         game.fillingMilkEffectCount++;
-        Tween.After(game, fillingMilkEffectTime, () => game.fillingMilkEffectCount = Math.Max(0, game.fillingMilkEffectCount - 1));
+        Tween.After(game, fillingMilkEffectTime,
+            () => game.fillingMilkEffectCount = Math.Max(0, game.fillingMilkEffectCount - 1));
     }
 
     private IEnumerator Fill()

@@ -75,7 +75,8 @@ public sealed partial class BoardManager
         if (IsComputersTurn || scoreType == ScoreType.None || GetSlot(x, y) is not { } cell)
             return;
         var game = GameMain.main;
-        int points = ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(0, addScoreBlockCount) * ScoreManager.baseBlockScore;
+        int points = ScoreManager.Instance.GetScoreUnit(scoreType)
+            + Math.Max(0, addScoreBlockCount) * ScoreManager.baseBlockScore;
         if (!game.isBonusTime)
             points *= Math.Max(1, game.ComboCount);
         game.Score += points;
@@ -92,7 +93,7 @@ public sealed partial class BoardManager
             cell.PaintJelly(true);
     }
 
-    /// <summary>A line bomb that is hit along its own line fires across it. One that is already going off is left to do so.</summary>
+    /// <summary>A line bomb that is hit along its own line fires across it. One that is going off is left alone.</summary>
     private Chip TurnAcross(Chip piece, Slot cell, Side crushDir) => (piece, crushDir) switch
     {
         (ColorHBomb { destroying: false }, Side.Right or Side.Left) => AddPowerup(cell.x, cell.y, Powerup.ColorVBomb)!,

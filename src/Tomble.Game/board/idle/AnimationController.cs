@@ -48,10 +48,12 @@ public sealed class AnimationController : ComponentSingleton<AnimationController
     public static void PlayAnimation(Kind kind, AnimationProperty property)
     {
         var player = GoalPlays.Values.FirstOrDefault(play => play.Kind == kind).Player;
-        if (player == null || Live<GameMain>.OrNull is not { isGameResult: false } || BoardManager.main.slotGroup is not { } board)
+        if (player == null || Live<GameMain>.OrNull is not { isGameResult: false }
+            || BoardManager.main.slotGroup is not { } board)
             return;
         var objects = board.AllInChildren<AnimationObject>().FindAll(player.IsInstanceOfType);
-        foreach (var chosen in property.numOfAniObj < 0 ? objects : objects.OrderBy(_ => Rng.Looks.Value).Take(property.numOfAniObj))
+        var players = property.numOfAniObj < 0 ? objects : objects.OrderBy(_ => Rng.Looks.Value).Take(property.numOfAniObj);
+        foreach (var chosen in players)
             chosen.PlayIdleAnimation(kind, property);
     }
 
@@ -97,7 +99,8 @@ public sealed class AnimationController : ComponentSingleton<AnimationController
     protected override void OnCreate()
     {
         base.OnCreate();
-        Kind[] listLoopAnimation = [Kind.ColorHVBomb, Kind.SimpleBomb, Kind.SmallCandy, Kind.Rainbow, Kind.Chameleon, Kind.BoardLine];
+        Kind[] listLoopAnimation =
+            [Kind.ColorHVBomb, Kind.SimpleBomb, Kind.SmallCandy, Kind.Rainbow, Kind.Chameleon, Kind.BoardLine];
         Array.ForEach(listLoopAnimation, kind => RegistAnimation(kind, QueueType.Loop));
     }
 

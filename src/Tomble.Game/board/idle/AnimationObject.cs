@@ -13,7 +13,8 @@ public abstract class AnimationObject : Component
     /// <summary>What the scheduler wakes stands still until then.</summary>
     protected override void OnStart()
     {
-        if (aniType == AnimationController.IdleAnimationType.None || AnimationController.Instance.IsRegistedLoopAnimation(aniType))
+        if (aniType == AnimationController.IdleAnimationType.None
+            || AnimationController.Instance.IsRegistedLoopAnimation(aniType))
             return;
         if (animator?.FindClip(AnimationController.NoAnimationName) != null)
             animator.Play(AnimationController.NoAnimationName);

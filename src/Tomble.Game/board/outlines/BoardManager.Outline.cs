@@ -76,19 +76,22 @@ public sealed partial class BoardManager
     private static Node CreateMovableBoardEffect(Node parent) =>
         SpawnStringGamePlaying.GetSpawnObject(SpawnStringGamePlayingType.MovableBoardEffect).SetParent(parent);
 
-    private static Vector2 EdgeOfCell(Side side) => new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)) * slotoffset / 2;
+    private static Vector2 EdgeOfCell(Side side) =>
+        new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)) * slotoffset / 2;
 
     private void DrawSectionOutline(MapDataSection section)
     {
         section.ClearEffects();
         var (left, top, columns, rows) = section.Bounds;
-        var cells = Cells.Where(cell => cell.x >= left && cell.x < left + columns && cell.y <= top && cell.y > top - rows).ToList();
+        var cells = Cells
+            .Where(cell => cell.x >= left && cell.x < left + columns && cell.y <= top && cell.y > top - rows).ToList();
         var grid = new bool[width, height];
         cells.ForEach(cell => grid[cell.x, cell.y] = true);
         cells.ForEach(cell => DrawOutlineEffect(section.listEffects, cell, GetOutlineSideType(grid, cell.x, cell.y)));
     }
 
-    private void SetOutlineAlpha(float alpha) => BoardOutlineGroup?.AllInChildren<Graphic>().ForEach(piece => piece.Alpha = alpha);
+    private void SetOutlineAlpha(float alpha) =>
+        BoardOutlineGroup?.AllInChildren<Graphic>().ForEach(piece => piece.Alpha = alpha);
 
     private BoardOutlineType AdaptToGoal(BoardOutlineType type, int x, int y)
     {

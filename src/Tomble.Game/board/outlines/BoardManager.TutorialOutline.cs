@@ -3,7 +3,8 @@ namespace Tomble.Game;
 // The frame and the pointing hand on a level's scripted first swap.
 public sealed partial class BoardManager
 {
-    private const float HandScaleTime = 0.2f, HandPressTime = 0.7f, HandDragTime = 1, HandReturnTime = 0.74f, HandLiftScale = 1.3f;
+    private const float HandScaleTime = 0.2f, HandPressTime = 0.7f, HandDragTime = 1;
+    private const float HandReturnTime = 0.74f, HandLiftScale = 1.3f;
     private static readonly Vector2 HandOffset = new(10, 10);
 
     private readonly List<Node> objTutorialEffects = [];

@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>The pieces of the border, each of which stands on a corner of the grid. The plain corners are the inner ones.</summary>
+/// <summary>The pieces of the border, each on a corner of the grid. The plain corners are the inner ones.</summary>
 public enum BoardOutlineType
 {
     Null = -1,

@@ -35,7 +35,8 @@ public sealed partial class BoardManager
     public Chip GetBringDownChip(int x, int y, Vector2 position)
     {
         GameMain.main.createdBringDownCount++;
-        return NewPiece(SpawnStringBlockType.BringDownObjectHat + boardData.GetRandomBringDown(), "BringDownObject", x, y, position);
+        var kind = SpawnStringBlockType.BringDownObjectHat + boardData.GetRandomBringDown();
+        return NewPiece(kind, "BringDownObject", x, y, position);
     }
 
     public Chip GetOreoCrackerChip(int x, int y, Vector2 position)

@@ -10,7 +10,8 @@ public sealed partial class BoardManager
         or (>= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3);
 
     /// <summary>How far from the entering edge the farthest dig block lies.</summary>
-    public int SearchHighestDigBlock() => Places.Where(place => IsDigBlock(place.X, place.Y)).Select(LineOf).DefaultIfEmpty().Max();
+    public int SearchHighestDigBlock() =>
+        Places.Where(place => IsDigBlock(place.X, place.Y)).Select(LineOf).DefaultIfEmpty().Max();
 
     public bool DigCheckLineDataIndexEnd() => MapData.main switch
     {

@@ -14,7 +14,8 @@ public static class BoardEffects
         .. Overlays.InEachColour(Kind.VBombCrushRed, id => LineBlast(skin, id, "-column", 90)),
         (Kind.ScoreEffect, Score),
         (Kind.BringDownEffectLight, () => Play("item-light")),
-        .. PieceTemplates.Items.Select((picture, i) => (Kind.BringDownEffectSwallowHat + i, new Func<Node>(() => Swallow(picture)))),
+        .. PieceTemplates.Items.Select((picture, i) =>
+            (Kind.BringDownEffectSwallowHat + i, new Func<Node>(() => Swallow(picture)))),
         (Kind.FillingSweetMilk, () => OnBoard("milk-flow", BoardOrder.Layer + 1)),
         (Kind.FillingSweetMilkDiagonal, () => OnBoard("milk-flow-diagonal", BoardOrder.Layer + 1)),
         (Kind.JellyLayerMake, () => OnBoard("jelly-make", BoardOrder.Layer)),
@@ -24,7 +25,10 @@ public static class BoardEffects
 
     /// <summary>For the pool "GamePlaying".</summary>
     public static IEnumerable<(SpawnStringGamePlayingType Kind, Func<Node> Template)> Actors =>
-        [(SpawnStringGamePlayingType.MovableBoardEffect, () => OnBoard("section-edge", BoardOrder.Wall).Add<AnimationBoardLine>().Node)];
+    [
+        (SpawnStringGamePlayingType.MovableBoardEffect,
+            () => OnBoard("section-edge", BoardOrder.Wall).Add<AnimationBoardLine>().Node),
+    ];
 
     /// <summary>An effect that is drawn among the things on the board, not over them.</summary>
     public static Node OnBoard(string recipe, int order, string picture = "", int colour = -1) =>
@@ -39,7 +43,7 @@ public static class BoardEffects
 
     private static Node Swallow(string picture) => Play("item-swallow", picture).Ordered(1).Add<ThrownCollectBringdown>().Node;
 
-    /// <summary>The recipe is drawn along a row. The bomb itself stays upright, and swells along its line before it bursts.</summary>
+    /// <summary>The recipe is drawn along a row. The bomb stays upright, and swells along its line before it bursts.</summary>
     private static Node LineBlast(string? skin, int id, string variant, float turn)
     {
         var root = new Node("LineBlast").Ordered(2);

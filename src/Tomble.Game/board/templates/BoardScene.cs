@@ -14,7 +14,9 @@ public sealed record BoardScene(Camera Backdrop, Camera Board, Camera Effects, C
     public static BoardScene Build(Node root, string? skin)
     {
         // Each area lists its own templates; this is the one place where they meet.
-        AddPool(root, Pools.BlocksName, Layers.Default, SpawnStringBlock.Get, [.. PieceTemplates.Blocks(skin), .. MixTemplates.Blocks]);
+        AddPool(
+            root, Pools.BlocksName, Layers.Default, SpawnStringBlock.Get,
+            [.. PieceTemplates.Blocks(skin), .. MixTemplates.Blocks]);
         AddPool(
             root, Pools.GameEffectName, Layers.GameEffect, SpawnStringEffect.Get,
             [.. BoardEffects.Effects(skin), .. MixTemplates.Effects, .. FlightTemplates.Effects, .. ObstacleEffects.Effects]);
@@ -29,16 +31,19 @@ public sealed record BoardScene(Camera Backdrop, Camera Board, Camera Effects, C
         var backdrop = root.Child("BackdropCamera")
             .Add(new Camera { Depth = Depths.Background, Layers = [Layers.Background], Size = 360 });
         var board = root.Child("BoardCamera").Add(new Camera { Depth = Depths.Scene, IsMain = true });
-        var effects = board.Node.Child("EffectCamera").Add(new Camera { Depth = Depths.SceneEffects, Layers = [Layers.GameEffect] });
+        var effects = board.Node.Child("EffectCamera")
+            .Add(new Camera { Depth = Depths.SceneEffects, Layers = [Layers.GameEffect] });
         board.Node.Add(new GameCameraSetup { effectCamera = effects });
 
         var quad = root.Child("BoardPicture").Ordered(PictureOrder);
         quad.Layer = Layers.Background;
         quad.Add(new Image { Fit = ImageFit.Stretch });
-        return new BoardScene(backdrop, board, effects, quad.Add(new CameraTargetDelegate { targetCamera = board, renderCamera = backdrop }));
+        var picture = quad.Add(new CameraTargetDelegate { targetCamera = board, renderCamera = backdrop });
+        return new BoardScene(backdrop, board, effects, picture);
     }
 
-    private static void AddPool<TKind>(Node root, string name, string layer, Func<TKind, string> nameOf, (TKind, Func<Node>)[] templates)
+    private static void AddPool<TKind>(
+        Node root, string name, string layer, Func<TKind, string> nameOf, (TKind, Func<Node>)[] templates)
     {
         var pool = root.Child(name).Add(new Pool(name));
         pool.Node.Layer = pool.Node.SortingLayer = layer;

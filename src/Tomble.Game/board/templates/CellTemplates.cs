@@ -38,7 +38,8 @@ public static class CellTemplates
         var root = new Node("Slot");
         var floor = root.Child("Floor").Sized(Cell, Cell).Ordered(BoardOrder.Floor)
             .Add(new Image { Picture = Picture.White, Color = Shades[0], Fit = ImageFit.Stretch });
-        root.Add(new Slot { SlotSpriteRenderer = isRail ? root.AddImage("board/rail", Cell + 1).Ordered(BoardOrder.Layer) : floor });
+        var surface = isRail ? root.AddImage("board/rail", Cell + 1).Ordered(BoardOrder.Layer) : floor;
+        root.Add(new Slot { SlotSpriteRenderer = surface });
         root.Add<SlotForChip>();
         return root.Add<SlotGravity>().Node;
     }
@@ -61,7 +62,11 @@ public static class CellTemplates
                 Trigger = AnimationController.IdleAnimationName,
             },
             new Clip("Leap", 0.8f, t => Leap(t, 0)) { Trigger = "NoRotation", Holds = true },
-            new Clip(AnimationGingermanUnderTile.StandingUpClip, 0.8f, t => Leap(t, -90)) { Trigger = "Rotation", Holds = true }));
+            new Clip(AnimationGingermanUnderTile.StandingUpClip, 0.8f, t => Leap(t, -90))
+            {
+                Trigger = "Rotation",
+                Holds = true,
+            }));
         root.Add<AnimationGingermanUnderTile>();
         return root.Add<ThrownCollectGinger>().Node;
 

@@ -42,7 +42,8 @@ public static class MarkerTemplates
     }
 
     private static Image OnEdge(Slot cell, string picture, float size, float upstream) =>
-        cell.Node.AddImage(picture, size).At(cell.Upstream * upstream).Turned(cell.Upstream.Angle() - 90).Ordered(BoardOrder.Marker);
+        cell.Node.AddImage(picture, size)
+            .At(cell.Upstream * upstream).Turned(cell.Upstream.Angle() - 90).Ordered(BoardOrder.Marker);
 
     private static Node Sign(string picture, float size, float y)
     {
@@ -61,7 +62,8 @@ public static class MarkerTemplates
     private static Node Bell()
     {
         var root = Sign("board/bell", 36, 10);
-        return root.Add(new Animator(new Clip("Swing", 2, t => root.Children[0].Turned(12 * Maths.Wave(t))) { Loops = true })).Node;
+        var swing = new Clip("Swing", 2, t => root.Children[0].Turned(12 * Maths.Wave(t))) { Loops = true };
+        return root.Add(new Animator(swing)).Node;
     }
 
     /// <summary>A bottle that pours into the board. It leans in, since the window ends just beyond the frame.</summary>

@@ -10,14 +10,15 @@ public static class PieceArt
 
     public static Color Tint(int colour) => Color.Hex(Tints[colour]);
 
-    /// <summary>The name of a piece's picture in a skin. What the skin lacks, or an unknown skin, has the standard look.</summary>
+    /// <summary>A piece's picture in a skin. What the skin lacks, or an unknown skin, has the standard look.</summary>
     /// <param name="skin">The skin's id, or null.</param>
     /// <param name="colour">The colour id.</param>
     /// <param name="variant">Nothing for the plain piece, or "-row", "-column", "-area", "-chocolate".</param>
     public static string Of(string? skin, int colour, string variant = "")
     {
         string file = BoardManager.chipTypes[colour].ToLowerInvariant() + variant;
-        bool isSkinned = !string.IsNullOrEmpty(skin) && skin.All(char.IsAsciiLetter) && Picture.Find($"skins/{skin}/{file}") != null;
+        bool isSkinned = !string.IsNullOrEmpty(skin) && skin.All(char.IsAsciiLetter)
+            && Picture.Find($"skins/{skin}/{file}") != null;
         return isSkinned ? $"skins/{skin}/{file}" : $"pieces/{file}";
     }
 }
