@@ -38,7 +38,7 @@ public static class StoryTemplates
                 dialogText = text,
                 skipButton = skip,
                 tombleImage = tomble,
-                tombleImages = Twins("tomble-wave", "tomble-cheer", "tomble-think", "tomble-point"),
+                tombleImages = Twins("tomble-wave", "tomble-cheer", "tomble-think", "tomble-point", "tomble-love"),
                 reminderDialogText = reminderText,
                 reminderSkipButton = playOn,
                 reminderImage = reminderTwins,

@@ -1,4 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>The starter pack on the home screen.</summary>
-public sealed class StarterPackButton() : PackButton(PackOffer.Starter);
+public sealed class StarterPackButton() : PackButton(PackOffer.Starter)
+{
+    public void StarterPackButtonPressed() => ButtonPressed();
+}

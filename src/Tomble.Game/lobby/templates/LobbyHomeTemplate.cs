@@ -89,7 +89,8 @@ public static class LobbyHomeTemplate
         button.Node.AddImage($"lobby/pack-{pack.Offer.Name}", Size + 4).At(0, 3);
         var name = Plate(button.Node, $"pack_{pack.Offer.Name}").Named("Name");
         Kit.Body(name.Node.Parent!, "", 13, PlateWidth - 16).Named("Time").At(0, 1);
-        button.Action = button.Node.Add(pack).ButtonPressed;
+        button.Node.Add(pack);
+        button.Action = pack is StarterPackButton starter ? starter.StarterPackButtonPressed : pack.ButtonPressed;
         return button.Node;
     }
 
