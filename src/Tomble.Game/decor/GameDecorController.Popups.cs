@@ -45,7 +45,8 @@ public sealed partial class GameDecorController
         }
     }
 
-    private static PopupType? ChooseStartPopup()
+    /// <summary>The offer that greets a player who comes home from a level, if any.</summary>
+    public static PopupType? ChooseStartPopup()
     {
         int level = PlayerData.current.match3Data.level;
         (PopupType Type, bool IsAvailable, int Level)[] packs =

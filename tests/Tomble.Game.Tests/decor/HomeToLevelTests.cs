@@ -78,6 +78,23 @@ public sealed class HomeToLevelTests : HomeTest
         Assert.Equal(offer, TopPopup);
     }
 
+    [Theory]
+    [InlineData(3, 6, 20, 65, 0, 15)]
+    [InlineData(3, 7, 70, 0, 0, 30)]
+    [InlineData(11, 0, 20, 60, 10, 10)]
+    public void WithNoOfferDueOneIsDrawn(int level, int gemAdsWatched, int nothing, int freeGems, int starterPack, int survey)
+    {
+        const int Draws = 10_000;
+        Game.Prepare(player => (player.match3Data.level, player.freeGemAdCounter) = (level, gemAdsWatched));
+        if (level > 3)
+            DailyBonusUtility.SaveLastReceiveTimeAsPresent();
+
+        var drawn = Enumerable.Range(0, Draws).Select(_ => GameDecorController.ChooseStartPopup()).ToList();
+        PopupType?[] offers = [null, PopupType.PopupFreeGemAds, PopupType.PopupStarterPack, PopupType.PopupSurvey];
+        foreach (var (offer, percent) in offers.Zip([nothing, freeGems, starterPack, survey]))
+            Assert.Equal(percent, 100.0 * drawn.Count(type => type == offer) / Draws, tolerance: percent == 0 ? 0 : 2.0);
+    }
+
     private void AwaitLevel() =>
         Game.Until(() => Game.World.Scenes.Active.Name == LoadSceneUtility.Match3SceneName && !LoadSceneUtility.IsLoading);
 }
