@@ -13,6 +13,17 @@ public sealed class LobbyShots : IShotSet
         AtHome("daily", player => player.currentDailyBonusDay = 2, game => game.OpenExtra("DailyBonus")),
         AtHome("daily-claimed", player => (player.currentDailyBonusDay, player.lastReceiveDailyBonusTime) = (6, Now),
             game => game.OpenExtra("DailyBonus")),
+        AtHome("daily-reward", player => player.currentDailyBonusDay = 5, game =>
+        {
+            game.OpenExtra("DailyBonus");
+            game.Press("PopupDailyBonus/Claim");
+        }),
+        AtHome("spin-reward", null, game =>
+        {
+            game.OpenExtra("Spin");
+            game.Press("Ready/Spin");
+            game.AwaitPopup<PopupReward>(15);
+        }),
         AtHome("free-gems", null, game => game.OpenFromHome("FreeGems")),
         AtHome("free-gems-waiting", player => (player.freeGemAdCounter, player.lastGemClaimTime) = (3, Now),
             game => game.OpenFromHome("FreeGems")),

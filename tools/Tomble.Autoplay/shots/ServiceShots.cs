@@ -56,7 +56,7 @@ public sealed class ServiceShots : IShotSet
     private static void ShowRewards(GameDriver game, params Reward[] rewards)
     {
         Home(game);
-        Rewards.GrantAndShow(rewards);
+        Rewards.GrantAndShow(RowDistance.Far, rewards);
         game.Wait(1);
     }
 }

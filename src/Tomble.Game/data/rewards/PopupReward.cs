@@ -22,8 +22,6 @@ public sealed class PopupReward : PopupBase
     /// <summary>False makes the items shrink away where they stand.</summary>
     public bool playCollectAnimation { get; set; } = true;
 
-    public bool HasTwoRows => currencyRewards.Count > 0 && playRewards.Count > 0;
-
     private Canvas Canvas => Node.FindInParents<Canvas>()!;
 
     private IEnumerable<RewardItemController> InCollectOrder => currencyRewards.Concat(Enumerable.Reverse(playRewards));

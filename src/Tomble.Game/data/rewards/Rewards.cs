@@ -3,10 +3,10 @@ namespace Tomble.Game;
 /// <summary>The one way to hand out rewards with the reward popup.</summary>
 public static class Rewards
 {
-    private const float Spacing = 2, RowDistance = 2, DistanceOfTwoRows = 3;
+    private const float Spacing = 2;
 
     /// <summary>Grants, saves, and shows the rewards in place of the top popup. Set the offer's own flags first.</summary>
-    public static PopupReward GrantAndShow(params IReadOnlyList<Reward> rewards)
+    public static PopupReward GrantAndShow(RowDistance rows, params IReadOnlyList<Reward> rewards)
     {
         foreach (var reward in rewards)
         {
@@ -14,11 +14,11 @@ public static class Rewards
         }
 
         Model.SaveNow();
-        return Show(rewards);
+        return Show(rows, rewards);
     }
 
     /// <summary>Shows rewards that have been granted. The currency bar catches up as each one arrives.</summary>
-    public static PopupReward Show(params IReadOnlyList<Reward> rewards)
+    public static PopupReward Show(RowDistance rows, params IReadOnlyList<Reward> rewards)
     {
         var popup = (PopupReward)PopupSystem.Instance.ShowPopup(PopupType.PopupReward)!;
         foreach (var (type, count) in rewards)
@@ -32,7 +32,7 @@ public static class Rewards
             };
         }
 
-        popup.Align(Spacing, popup.HasTwoRows ? DistanceOfTwoRows : RowDistance);
+        popup.Align(Spacing, (int)rows);
         return popup;
     }
 }

@@ -54,7 +54,7 @@ public sealed class PopupDailyBonus : LobbyPopup
             Analytics.LogEvent("Feature_selected_retention_day7");
         }
         var rewards = DailyBonusUtility.Days[day].Select(reward => reward with { Count = reward.Count * multiplier });
-        Rewards.GrantAndShow([.. rewards]);
+        Rewards.GrantAndShow(RowDistance.Near, [.. rewards]);
         CloudServicesManager.Instance.SaveGame();
     }
 

@@ -16,7 +16,7 @@ public abstract class PackPopup(PackOffer offer) : LobbyPopup
         }
         AudioManager.Play_SFX(AudioClipId.Purchased);
         offer.RecordPurchase(PlayerData.current);
-        var items = Rewards.GrantAndShow(offer.Contents).Node.AllInChildren<RewardItemController>();
+        var items = Rewards.GrantAndShow(RowDistance.Far, offer.Contents).Node.AllInChildren<RewardItemController>();
         items.Find(item => item.type == RewardType.CurrencyGem)?.CompleteAction = Wallet.AnnounceGems;
         AcceptEvent?.Invoke(null);
     }

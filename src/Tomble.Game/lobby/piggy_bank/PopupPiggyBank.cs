@@ -42,7 +42,7 @@ public sealed class PopupPiggyBank : LobbyPopup
         var gems = Reward.Gems(piggyBankData.gemCount);
         PiggyBankUtility.OnSmashSucessful();
         AcceptEvent?.Invoke(null);
-        Rewards.GrantAndShow(gems);
+        Rewards.GrantAndShow(RowDistance.Near, gems);
     }
 
     protected override void OnCreate()

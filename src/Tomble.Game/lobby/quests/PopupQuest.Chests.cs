@@ -41,7 +41,7 @@ public sealed partial class PopupQuest
         }
         isOpened = true;
         AudioManager.Play_SFX(AudioClipId.Purchased);
-        Rewards.GrantAndShow(draw());
+        Rewards.GrantAndShow(threshold == LastChest ? RowDistance.Far : RowDistance.Near, draw());
     }
 
     private void UpdateChests()

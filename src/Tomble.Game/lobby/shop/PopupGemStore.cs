@@ -32,6 +32,8 @@ public sealed class PopupGemStore : PopupBase
         canClose = true;
     }
 
+    public override void Close(bool forceDestroying) => TerminateInternal(true);
+
     protected override void OnCreate()
     {
         foreach (var (index, pack) in bundlePacks.Index())
@@ -43,7 +45,7 @@ public sealed class PopupGemStore : PopupBase
     private static void Grant(BundlePack pack)
     {
         AudioManager.Play_SFX(AudioClipId.Purchased);
-        Rewards.GrantAndShow(Bundles.ElementAtOrDefault(pack.index) ?? []);
+        Rewards.GrantAndShow(RowDistance.Far, Bundles.ElementAtOrDefault(pack.index) ?? []);
     }
 
     private static Reward[] WithEveryBooster(int gems, int each) =>

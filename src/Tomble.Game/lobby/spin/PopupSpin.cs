@@ -90,7 +90,7 @@ public sealed class PopupSpin : LobbyPopup
 
         SetLastSpinTime(reset: false);
         (IsBusy, spinBtn.IsInteractable) = (false, true);
-        Rewards.GrantAndShow(SpinUtility.Prizes[SpinUtility.SectorAt(spinCircle.LocalRotation)]);
+        Rewards.GrantAndShow(RowDistance.Far, SpinUtility.Prizes[SpinUtility.SectorAt(spinCircle.LocalRotation)]);
         CloudServicesManager.Instance.SaveGame();
 
         void Turn(float acceleration)

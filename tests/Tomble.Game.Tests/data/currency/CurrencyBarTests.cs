@@ -79,6 +79,7 @@ public sealed class CurrencyBarTests : IDisposable
     {
         game.GoHome();
         Rewards.GrantAndShow(
+            RowDistance.Far,
             Reward.Coins(300), Reward.Gems(4), Reward.InfiniteLives(5400), Reward.Of(BoosterType.HBomb),
             Reward.Of(HeadStartBoosterType.Bomb, 3));
         game.Wait(1);
