@@ -69,6 +69,9 @@ public sealed class BoosterTests : LevelUiTest
 
         Assert.False(Game.IsShown("BoosterGuide") || GameDriver.BoosterOf(type).onSelect);
         Assert.Equal((0, 2), (RedsTaken, Progress.GetIngameBoosterCount(type)));
+        Assert.Null(PopupSystem.Instance.Top);
+        Game.PressKey(Key.Escape);
+        Assert.Equal(PopupType.PopupSetting, PopupSystem.Instance.Top?.type);
     }
 
     [Fact]

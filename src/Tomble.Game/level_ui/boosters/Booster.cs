@@ -123,12 +123,6 @@ public abstract class Booster(BoosterType type) : Component
             EventDispatcher<GlobalEventId>.Instance.RemoveEvent(id, UpdateBoosterCount);
     }
 
-    protected override void OnUpdate()
-    {
-        if (Input.KeyDown(Key.Escape))
-            CancelBooster();
-    }
-
     protected override void OnDestroy() => canceller?.eventCancelBooster -= CancelBooster;
 
     private void UpdateBoosterCount(object? payload) => UpdateTextBoosterCount();

@@ -125,8 +125,13 @@ public sealed class Match3GameUI : Component
 
     protected override void OnUpdate()
     {
-        // A won level runs to its reward: the settings would offer to give it up.
-        if (Input.KeyDown(Key.Escape) && !PopupSystem.Instance.IsShowingPopup() && !GameMain.main.isGameResult)
+        if (!Input.KeyDown(Key.Escape))
+            return;
+
+        // One press backs out of one thing. A won level runs to its reward: the settings would offer to give it up.
+        if (boosterGuideView.Node.IsActive)
+            UIManager.CancelBooster();
+        else if (!PopupSystem.Instance.IsShowingPopup() && !GameMain.main.isGameResult)
             Open(PopupType.PopupSetting);
     }
 
