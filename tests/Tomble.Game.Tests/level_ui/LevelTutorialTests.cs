@@ -49,13 +49,15 @@ public sealed class LevelTutorialTests : LevelUiTest
     {
         Game.EnterLevel(level);
         Assert.True(GameMain.main.isTutorial);
+        Game.AwaitTutorialStep();
+        Assert.False(Game.IsShown("Skins"));
         Game.SkipLevelTutorial();
         Game.Wait(3);
 
         Assert.Null(TutorialManager.Instance.currentTask);
         Assert.Equal(MapData.main.moveCount, GameMain.main.MoveCount);
         Assert.DoesNotContain(true, Progress.showTutorialIngameBooster);
-        Assert.True(ControlAssistant.AcceptsInput);
+        Assert.True(ControlAssistant.AcceptsInput && Game.CanPress(Game.Find("Skins")));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed partial class TutorialController : Component
 
     private static TutorialView view => TutorialManager.Instance.tutorialView;
 
+    /// <summary>It gives its corner to the overlay's Skip while a lesson runs.</summary>
+    private static Node SkinsButton => Match3GameUI.Instance.settingButton.Node;
+
     /// <summary>The cell as it is seen, also while the board is still growing.</summary>
     public static ScreenSpot GetSlotScreenPosition(int x, int y) => ScreenSpot.Of(BoardManager.main.GetSlot(x, y)!.Node);
 
@@ -99,6 +102,7 @@ public sealed partial class TutorialController : Component
 
     private void Say(int number, Vector2 mascot)
     {
+        SkinsButton.SetActive(false);
         view.Show();
         view.SetText($"match3_tut_{level}_{number}");
         view.SetCharacterPosition(mascot);
@@ -109,7 +113,9 @@ public sealed partial class TutorialController : Component
     {
         view.Hide(keepActive: !isLast);
         view.ClearMasks();
-        if (isLast)
-            OnComplete();
+        if (!isLast)
+            return;
+        SkinsButton.SetActive(true);
+        OnComplete();
     }
 }
