@@ -77,6 +77,8 @@ public sealed partial class GameMain
         {
             while (!CanIWait())
                 yield return null;
+            // A cover ignores hits in the event that made it, and would shield its special from every wave.
+            EventCounter();
             var toFire = BoardQuery.CellsWith(BoardQuery.IsSpecial);
             var plain = BoardQuery.CellsWith(BoardQuery.IsPlain);
             Utils.Shuffle(plain);
