@@ -51,6 +51,7 @@ public sealed class PopupGameStart : LevelPopup
 
     public void OnEventButtonGamePlay()
     {
+        TakeRoomPicture();
         if (LevelFlow.RequireLife())
             StartLevel();
     }
@@ -62,6 +63,7 @@ public sealed class PopupGameStart : LevelPopup
         WatchAd(() =>
         {
             GameMain.rewardMove3ByADStart = true;
+            TakeRoomPicture();
             StartLevel();
             if (++PlayerData.current.tempData.extra3MovesRewardCount == ReportedAdStart)
                 Analytics.LogEvent("Feature_selected_5_ads_3move");
@@ -126,10 +128,14 @@ public sealed class PopupGameStart : LevelPopup
             AudioManager.Play_SFX(AudioClipId.ClickFailed);
     }
 
-    private void StartLevel()
+    private void TakeRoomPicture()
     {
         if (!isRetryState)
             GameDecorController.PrepareBgTexture();
+    }
+
+    private void StartLevel()
+    {
         reloadMatch3Scene = true;
         Model.Instance.UpdatePlayerHomeDesignData();
         LevelFlow.Load(LoadSceneUtility.Match3SceneName, ProcessBoosterCount);

@@ -65,7 +65,7 @@ public sealed partial class PopupGameWin : LevelPopup
         WinReward.Pay();
         Run(FlyCoinsAndLeave());
         if (bonusGemCount > 0)
-            Run(currentGem.Transfer(bonusGemCount, bonusGemCount));
+            Run(currentGem.Transfer(bonusGemCount, bonusGemCount, Ease.Linear));
     }
 
     private static void CountWin()
@@ -137,7 +137,7 @@ public sealed partial class PopupGameWin : LevelPopup
 
     private IEnumerator FlyCoinsAndLeave()
     {
-        yield return currentCoin.Transfer(bonusCoinCount, FlyingCoins);
+        yield return currentCoin.Transfer(bonusCoinCount, FlyingCoins, Ease.OutQuad);
         yield return Wait.Seconds(LingerTime);
         CloseEvent?.Invoke();
         if (Player.match3Data.level % LevelsPerMilestone == 0)

@@ -28,7 +28,12 @@ public sealed class TextEffectLevelComplete : Component
         PlayWord(completeCharacters, SecondWordDelay, SecondWordSwell);
     }
 
-    public void SetSortingLayer(string name, int order) => (Node.SortingLayer, Node.Order) = (name, order);
+    public void SetSortingLayer(string name, int order)
+    {
+        (Node.SortingLayer, Node.Order) = (name, order);
+        foreach (var letter in completeCharacters)
+            letter.Children[0].Get<Graphic>().Alpha = 0;
+    }
 
     private void PlayWord(Node[] word, float wordDelay, float swell)
     {

@@ -45,12 +45,12 @@ public sealed class WinCurrencyView : Component
     }
 
     /// <summary>Counts the bonus over to the total while pictures fly there. It ends once the last has left.</summary>
-    public IEnumerator Transfer(int bonus, int pictures)
+    public IEnumerator Transfer(int bonus, int pictures, Ease countEase)
     {
         float span = coinFlyingInterval * (pictures - 1);
         Tween.Value(this, bonus, 0, span, left => ShowBonus((int)left)).OnComplete(() => bonusGroup.FadeTo(0, FadeTime));
         Tween.Value(this, 0, bonus, span, arrived => totalText.Text = $"{Stock.Sum(currentCount, (int)arrived)}")
-            .SetDelay(coinFlyingTime);
+            .SetDelay(coinFlyingTime).SetEase(countEase);
         for (int i = 0; i < pictures; i++)
         {
             Fly(sample());
