@@ -49,13 +49,22 @@ public sealed partial class BoardManager
     {
         isProcessDigBoard = true;
         SoundSFX.Play(SFXIndex.DigLine);
+        var window = DigWindow();
+        List<Slot> before = [.. Cells];
         foreach (var (x, y) in Places.OrderByDescending(LineOf))
             DigExecuteForLoopContents(x, y);
+        List<Mask> masks = [.. before.Union(Cells).Select(cell => cell.Node.Add(new Mask { Window = window }))];
         CarryWalls();
         RefreshNearSlots();
         yield return Wait.Seconds(GameMain.main.movingSlotTime);
+        masks.ForEach(mask => mask.Destroy());
+        window.Destroy();
         isProcessDigBoard = false;
     }
+
+    /// <summary>The inside of the frame, beyond which scrolling cells are not seen.</summary>
+    private Node DigWindow() => slotGroup!.Child("Window").Sized(width * slotoffset, height * slotoffset)
+        .At((GetSlotLocalPosition(0, 0) + GetSlotLocalPosition(width - 1, height - 1)) / 2);
 
     private static int LineOf((int X, int Y) place) => MapData.main.diggingScrollDirection switch
     {
