@@ -31,6 +31,15 @@ public static class CellTemplates
         var (isCorner, turn, isMirrored) = Rails[Math.Max(0, railImage - 1) % Rails.Length];
         track.Picture = Picture.Get(isCorner ? "board/rail-corner" : "board/rail");
         track.Turned(turn).Node.Scale = new Vector2(1, isMirrored ? -1 : 1);
+        RailArrow(track.Node.Child("Way").Turned(isCorner ? -90 : 0));
+    }
+
+    /// <summary>Pieces hide most of a belt, so its arrow stands over them, on the edge by which they leave.</summary>
+    private static void RailArrow(Node way)
+    {
+        const float size = 24, reach = Cell / 2 - 2, sway = 2, seconds = 1.2f;
+        var arrow = way.AddImage("board/rail-arrow", size).At(reach, 0).Ordered(BoardOrder.Marker - BoardOrder.Layer);
+        way.Add(new Animator(new Clip("Nudge", seconds, t => arrow.At(reach + sway * Maths.Wave(t), 0)) { Loops = true }));
     }
 
     private static Node EmptyCell(bool isRail)
