@@ -146,7 +146,7 @@ public sealed partial class BoardManager
         var gate = ContentAssistant.main.GetItem("GlimwayGate").SetParent(slotGroup!).At(GetSlotLocalPosition(x, y));
         var side = GetGateDirection(x, y);
         if (side == Side.Right && x != boardData.width - 1)
-            return gate;
+            return gate.Ordered(BoardOrder.FloorMark);
         var outward = new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side));
         return gate.At(gate.LocalPosition + outward * arrowOffset).Turned(outward.Angle() - 90);
     }

@@ -8,11 +8,11 @@ public static class MarkerTemplates
     // Each is drawn for pieces that fall downwards, or for a gate above the board.
     public static IEnumerable<(string Name, Func<Node> Template)> Items =>
     [
-        ("BringDownStartInfo", () => Sign("board/generator", 62, 6).Add<AnimationBringdownEntry>().Node),
-        ("BringDownEndInfo", () => Bobbing(Sign("board/arrow-exit", 32, 7)).Add<AnimationBringdownExit>().Node),
+        ("BringDownStartInfo", () => Sign("board/generator", 62, -4).Add<AnimationBringdownEntry>().Node),
+        ("BringDownEndInfo", () => Bobbing(Sign("board/arrow-exit", 32, 10)).Add<AnimationBringdownExit>().Node),
         ("CowBell", Bell),
         ("GlimwayGate", Gate),
-        ("Eff_straw_arrow2", () => Bobbing(Sign("board/arrow-exit", 34, 44)).Add<AnimationGlimwayExit>().Node),
+        ("Eff_straw_arrow2", () => Bobbing(Sign("board/arrow-exit", 34, 30)).Add<AnimationGlimwayExit>().Node),
         ("Eff_GWmode_fillmilk", () => BoardEffects.OnBoard("gate-milk", 1)),
         ("TutorialOutline", () => BoardEffects.OnBoard("tutorial-edge", BoardOrder.Marker)),
         ("DragLine", () => BoardEffects.OnBoard("tutorial-edge", BoardOrder.Marker)),
@@ -30,7 +30,7 @@ public static class MarkerTemplates
     public static void ShowFall(Slot cell)
     {
         if (cell.DropDir != DropDirection.Down)
-            OnEdge(cell, "board/arrow-fall", 20, -Cell / 2).Tinted(Color.White.WithAlpha(0.5f)).Ordered(BoardOrder.FloorMark);
+            OnEdge(cell, "board/arrow-fall", 20, -Cell / 2).Tinted(Color.White.WithAlpha(0.8f)).Ordered(BoardOrder.FloorMark);
     }
 
     public static void ShowGenerator(Slot cell) => OnEdge(cell, "board/generator", Cell, Cell / 2 + 7);
@@ -61,16 +61,11 @@ public static class MarkerTemplates
 
     private static Node Bell()
     {
-        var root = Sign("board/bell", 36, 10);
+        var root = Sign("board/bell", 38, 10);
         var swing = new Clip("Swing", 2, t => root.Children[0].Turned(12 * Maths.Wave(t))) { Loops = true };
         return root.Add(new Animator(swing)).Node;
     }
 
-    /// <summary>A bottle that pours into the board. It leans in, since the window ends just beyond the frame.</summary>
-    private static Node Gate()
-    {
-        var root = Sign("board/gate", 54, -24);
-        root.Children[0].Turned(180);
-        return root;
-    }
+    /// <summary>A basin that spills over the frame. It caps the frame's ends where that opens for it.</summary>
+    private static Node Gate() => Sign("board/gate", 116, -11);
 }

@@ -38,7 +38,7 @@ internal static class TrackTemplates
     /// <summary>A wheel on the corner of a rotating section that keeps turning the way the section does.</summary>
     public static void MarkSense(MapDataRotationSlot section)
     {
-        const float size = 30, secondsPerTurn = 4;
+        const float size = 38, secondsPerTurn = 4;
         var board = BoardManager.main;
         var (left, top, _, _) = section.Bounds;
         var wheel = board.slotGroup!.AddImage("board/rotation", size).Ordered(BoardOrder.Marker).Node;
