@@ -14,8 +14,8 @@ public sealed class BoardShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         Resting("board-pieces", "goals: items 3, chocolates all\ntutorial: 4,1 -> 5,1" + Pieces),
-        Resting("board-jelly", "goals: jelly all\nfall: left\nmix A: r 1, g 1, b 1" + Rows("board")
-            + Rows("tiles", (4, ". . . j j j . . .")) + Rows("sources", (2, ". . . . . . . . A"))),
+        Resting("board-jelly", "goals: jelly all\ncolours: red yellow green blue purple\nfall: left\nmix A: r 1, g 1, b 1" + Rows("board")
+            + Rows("tiles", (3, ". j j j j j j 1 1"), (4, ". j j j j j j 2 2")) + Rows("sources", (2, ". . . . . . . . A"))),
         Resting("board-milk", "goals: friends all\ngate: 4,8" + Rows("board", (7, ". . . . PAL . . . ."))
             + Rows("tiles", (3, "1 1 2 2 2 2 2 1 1"))),
         Resting("board-cookies", "goals: cookies 3" + Rows("board", (6, ". MK . . . . . MK ."))
@@ -27,6 +27,32 @@ public sealed class BoardShots : IShotSet
         Blast("board-area-blast", 4, 4, 0.16f),
         Blast("board-line-blast", 4, 1, 0.33f),
         Blast("board-refill", 4, 1, 0.72f),
+        Resting("board-gate-corner", "goals: friends all\ngate: 0,8" + Rows("board", (7, ". . . . PAL . . . ."))
+            + Rows("tiles", (2, "1 1 1 2 2 2 1 1 1"))),
+        new("board-teleport", game =>
+        {
+            const int cellSixAcrossAndSixUp = 79;
+            game.EnterBoard("goals: red 40" + Rows("board"));
+            BoardManager.main.GetSlot(2, 2)!.Node.Add(new SlotTeleport(cellSixAcrossAndSixUp));
+            game.Wait(1);
+        }),
+        new("board-dig-scroll", game =>
+        {
+            const int digLevel = 44;
+            game.EnterLevel(digLevel);
+
+            // A level file holds one board, so the ground below it is added here.
+            var below = new MapBoardData();
+            foreach (var cell in BoardQuery.Cells())
+                below.blocks[cell.x, cell.y] = IBlockType.Digging_HP3;
+            MapData.main.listBoardData.Add(below);
+            MapData.main.diggingScrollDirection = 1;
+            GameMain.main.StopRoutines();
+            BoardManager.main.CreateBoard();
+            game.Wait(2);
+            BoardManager.main.Run(BoardManager.main.ProcessDigMoveNextLine());
+            game.Wait(GameMain.main.movingSlotTime / 2);
+        }),
     ];
 
     private static Shot Resting(string name, string source) => new(name, game =>
