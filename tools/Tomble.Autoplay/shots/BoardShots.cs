@@ -38,8 +38,8 @@ public sealed class BoardShots : IShotSet
         }),
         new("board-dig-scroll", game =>
         {
-            const int digLevel = 44;
-            game.EnterLevel(digLevel);
+            game.EnterBoard("goals: dig-candy all"
+                + Rows("board", (7, "D1 D1b D1 D1c D1v D1c D1 D1b D1"), (8, "- D2 D2c D2 D2m D2 D2c D2 -")));
 
             // A level file holds one board, so the ground below it is added here.
             var below = new MapBoardData();
