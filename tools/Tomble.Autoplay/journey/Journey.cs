@@ -21,8 +21,11 @@ public sealed class Journey : IDisposable
     public int Level => PlayerData.current.match3Data.level;
     public int Attempts { get; private set; }
     
-    /// <summary>Finishing a room leads on to the next, so only the last is ever seen with nothing on offer.</summary>
-    public int RoomsFinished => PlayerData.current.homeDesignData.currentRoomId - (game.NextItem == null ? 0 : 1);
+    public int RoomsFinished => game.NextItem == null ? Room : Room - 1;
+
+    private static int Room => PlayerData.current.homeDesignData.currentRoomId;
+
+    private bool CanMoveOn => game.NextItem == null && PlayerData.current.homeDesignData.GetUnlockedRoomData(Room + 1) != null;
 
     /// <summary>Buys what the coins allow, then plays the next level until it is won.</summary>
     public void WinNextLevel()
@@ -42,8 +45,13 @@ public sealed class Journey : IDisposable
     private void Decorate()
     {
         game.Wait(OfferPatience);
-        for (ComeToRest(); game.CanBuyNextItem; ComeToRest())
-            game.BuyNextItem();
+        for (ComeToRest(); game.CanBuyNextItem || CanMoveOn; ComeToRest())
+        {
+            if (CanMoveOn)
+                game.ChangeRoom(Room + 1);
+            else
+                game.BuyNextItem();
+        }
     }
 
     private void ComeToRest()
