@@ -8,19 +8,24 @@ internal sealed class PageShelf(Gpu gpu)
     private const int SafeFrames = 120;
 
     private readonly List<TexturePage> pages = [];
+    private TexturePage? newestAtlas;
 
     public long Frame { get; set; }
+
+    public bool IsOlderAtlas(TexturePage page) => page.IsShared && page != newestAtlas;
 
     public (TexturePage Page, Sprite Sprite) Add(Bitmap bitmap)
     {
         bool shares = bitmap.Width * bitmap.Height <= LargestShared && Math.Max(bitmap.Width, bitmap.Height) <= LongestShared;
         // Only the newest atlas is filled, so that what is shown together stays together and is drawn in one batch.
-        var page = shares ? pages.FindLast(candidate => candidate.IsShared) : null;
+        var page = shares && newestAtlas is { IsFreed: false } ? newestAtlas : null;
         if (page?.TryAdd(bitmap) is not { } sprite)
         {
             Trim();
             page = shares ? new TexturePage(gpu, AtlasSide, AtlasSide, true) : new TexturePage(gpu, bitmap.Width, bitmap.Height, false);
             pages.Add(page);
+            if (shares)
+                newestAtlas = page;
             sprite = page.TryAdd(bitmap)!.Value;
         }
         page.LastUsed = Frame;

@@ -6,6 +6,8 @@ namespace Tomble.Desktop;
 /// <summary>Keeps every picture and glyph rasterised at the size it is drawn in. Until a size is ready, the nearest stands in.</summary>
 internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
 {
+    private const int SmallArea = 160 * 160;
+
     // Long enough for the icons of a popup that has just opened, short enough to pass for one slow frame.
     private static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(40);
 
@@ -31,7 +33,7 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
             int level = Rendition.LevelFor(texture, density * pixelRatio);
             var standIn = Nearest(texture, level, grey);
             standIn?.Page!.LastUsed = pages.Frame;
-            if (standIn?.Level == level || (standIn != null && keepSizes))
+            if (standIn != null && (keepSizes || (standIn.Level == level && !IsStraggler(standIn, texture))))
                 continue;
             var rendition = Request(texture, level, grey, urgent: true);
             if (rendition.Job is { } job && (waitForAll || (standIn == null && !job.WasAwaited)))
@@ -88,22 +90,29 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         var rendition = renditions.Find(other => other.Level == level && other.Grey == grey);
         if (rendition == null)
             renditions.Add(rendition = new Rendition(level, grey));
-        if (rendition.IsReady)
-            return rendition;
+        if (!rendition.IsReady || IsStraggler(rendition, texture))
+            Rasterise(rendition, texture, urgent);
+        return rendition;
+    }
 
+    /// <summary>Small things are drawn in turns by the hundred, so one left on an older atlas splits every batch.</summary>
+    private bool IsStraggler(Rendition rendition, Texture texture) =>
+        pages.IsOlderAtlas(rendition.Page!) && rendition.PixelSize(texture) is var (width, height) && width * height <= SmallArea;
+
+    private void Rasterise(Rendition rendition, Texture texture, bool urgent)
+    {
         var (width, height) = rendition.PixelSize(texture);
         if (texture is Glyph glyph)
         {
             (rendition.Page, rendition.Sprite) = pages.Add(fonts.Draw(glyph, width, height));
-            return rendition;
+            return;
         }
         if (rendition.Job == null)
         {
-            rendition.Job = new RasterJob(() => pictures.Draw((Picture)texture, width, height, grey));
+            rendition.Job = new RasterJob(() => pictures.Draw((Picture)texture, width, height, rendition.Grey));
             pending.Add(rendition);
         }
         workers.Schedule(rendition.Job, urgent);
-        return rendition;
     }
 
     private void TakeFinished()
