@@ -8,6 +8,9 @@ internal sealed class Rendition(int level, bool grey)
     // Small things move and swell, and stay crisp when they have a few pixels to spare.
     private const float Headroom = 1.1f;
 
+    // Only glows are blown up further than this, and they are soft anyway.
+    private const float GreatestPictureDensity = 6;
+
     public int Level { get; } = level;
     public bool Grey { get; } = grey;
     public RasterJob? Job { get; set; }
@@ -20,6 +23,8 @@ internal sealed class Rendition(int level, bool grey)
     {
         if (texture == Picture.White)
             return 0;
+        if (texture is Picture)
+            density = Math.Min(density, GreatestPictureDensity);
         float longSide = Math.Max(texture.Size.X, texture.Size.Y);
         density = Math.Clamp(density, 4 / longSide, LongestSide / longSide / 1.2f);
         var (step, wanted) = longSide * density < SmallSide ? (4, density * Headroom) : (2, density);

@@ -19,7 +19,8 @@ public static class DecorBlurImageManager
         var step = new Vector2(tapSpacing) / target.Size;
         var across = new RenderTarget((int)target.Size.X, (int)target.Size.Y);
         across.BlurFrom(source, step with { Y = 0 });
-        target.BlurFrom(across, step with { X = 0 });
+        // Baked in, the vignette saves the level a whole-screen layer in every frame.
+        target.BlurFrom(across, step with { X = 0 }, Picture.Get("level/vignette"));
         across.Release();
         return target;
     }

@@ -9,7 +9,6 @@ public static class LevelScene
         var backdrop = Canvas.Overlay(scene, "Backdrop", Depths.Background - 1).Node;
         var background = backdrop.AddImage("level/backdrop", 0).Filling();
         background.Fit = ImageFit.Cover;
-        backdrop.AddImage("level/vignette", 0).Filling().Fit = ImageFit.Stretch;
 
         var canvas = Canvas.Overlay(scene, "Display", Depths.SceneInterface);
         var rules = scene.Child("Level");
