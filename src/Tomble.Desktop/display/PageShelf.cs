@@ -4,13 +4,15 @@ namespace Tomble.Desktop;
 internal sealed class PageShelf(Gpu gpu)
 {
     private const int AtlasSide = 2048, LargestShared = 400 * 400, LongestShared = 1024;
-    private const long Budget = 48L << 20;
     private const int SafeFrames = 120;
 
     private readonly List<TexturePage> pages = [];
     private TexturePage? newestAtlas;
 
     public long Frame { get; set; }
+
+    /// <summary>In bytes.</summary>
+    public long Budget { get; set; }
 
     public bool IsOlderAtlas(TexturePage page) => page.IsShared && page != newestAtlas;
 

@@ -6,7 +6,7 @@ namespace Tomble.Desktop;
 /// <summary>Keeps every picture and glyph rasterised at the size it is drawn in. Until a size is ready, the nearest stands in.</summary>
 internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
 {
-    private const int SmallArea = 160 * 160;
+    private const int SmallArea = 160 * 160, KeptScreens = 12;
 
     // Long enough for the icons of a popup that has just opened, short enough to pass for one slow frame.
     private static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(40);
@@ -20,6 +20,8 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 
     public void Prepare(Picture picture, float density, bool urgent) => Request(picture, Rendition.LevelFor(picture, density), false, urgent);
+
+    public void FitBudgetTo(Vector2 screen) => pages.Budget = (long)(KeptScreens * 4 * screen.X * screen.Y);
 
     /// <summary>Asks for all that a list needs, and takes in what has been finished.</summary>
     public void Gather(DrawList list, float pixelRatio, bool waitForAll, bool keepSizes)

@@ -10,7 +10,7 @@ public sealed class WindowDisplay : IDisplay, IDisposable
     private readonly FontLibrary fonts = new();
     private readonly SpriteStore sprites;
     private readonly PictureRasteriser rasteriser;
-    private readonly Dictionary<RenderTarget, nint> targets = [];
+    private readonly Dictionary<RenderTarget, TargetSurface> targets = [];
     private Vertex[] batch = new Vertex[4096];
     private int batchLength;
     private (nint Texture, Blend Blend, Rect Clip) batchState;
@@ -42,29 +42,36 @@ public sealed class WindowDisplay : IDisplay, IDisposable
 
     public GlyphMetrics Measure(Font font, int character) => fonts.Measure(font, character);
 
-    public byte[] EncodePng(RenderTarget target) => gpu.Read(HandleOf(target)).ToOpaquePng();
+    public byte[] EncodePng(RenderTarget target) => gpu.Read(SurfaceOf(target).Handle).ToOpaquePng();
 
     public void Release(Texture texture)
     {
         if (texture is not RenderTarget target)
             sprites.Release(texture);
-        else if (targets.Remove(target, out nint handle))
-            gpu.Destroy(handle);
+        else if (targets.Remove(target, out var surface))
+            gpu.Destroy(surface.Handle);
     }
 
     public void Draw(DrawList list)
     {
         // What is drawn once into a target is kept, so it cannot do without any of its pictures.
         bool isOneOff = list.Passes is [.., { Target: not null }];
+        sprites.FitBudgetTo(Screen?.Size ?? window.PixelArea.Size);
         sprites.Gather(list, window.PixelRatio, waitForAll: IsPatient || isOneOff, keepSizes: window.IsResizing && !IsPatient);
         Batches = 0;
         foreach (var pass in list.Passes)
         {
             var target = pass.Target ?? Screen;
             var area = target == null ? window.PixelArea : new Rect(Vector2.Zero, target.Size);
-            gpu.Aim(target == null ? 0 : HandleOf(target), pass.ClearColor);
+            var surface = target == null ? null : SurfaceOf(target);
+            gpu.Aim(surface?.Handle ?? 0, pass.ClearColor);
+            surface?.Begin(pass.ClearColor);
             foreach (ref readonly var run in list.Runs.Slice(pass.FirstRun, pass.RunCount))
-                Append(run.State, list.Vertices.Slice(run.FirstVertex, run.VertexCount), area, target == null ? window.PixelRatio : 1);
+            {
+                var vertices = list.Vertices.Slice(run.FirstVertex, run.VertexCount);
+                surface?.Cover(vertices);
+                Append(run.State, vertices, area, target == null ? window.PixelRatio : 1);
+            }
             Flush();
         }
     }
@@ -80,24 +87,27 @@ public sealed class WindowDisplay : IDisplay, IDisposable
             .ContinueWith(drawn => world.Post(() => window.SetIcon(drawn.Result)));
     }
 
-    private nint HandleOf(RenderTarget target)
+    private TargetSurface SurfaceOf(RenderTarget target)
     {
-        if (targets.TryGetValue(target, out nint handle))
-            return handle;
-        targets[target] = handle = gpu.Create((int)target.Size.X, (int)target.Size.Y, isTarget: true);
+        if (targets.TryGetValue(target, out var surface))
+            return surface;
+        nint handle = gpu.Create((int)target.Size.X, (int)target.Size.Y, isTarget: true);
         gpu.Aim(handle, Color.Clear);
-        return handle;
+        return targets[target] = new TargetSurface(handle, target.Size);
     }
 
     private void Append(in DrawState state, ReadOnlySpan<Vertex> vertices, Rect area, float scale)
     {
         // A target that nothing has drawn into yet is empty.
+        TargetSurface? surface = null;
         Sprite? found = state.Texture is not RenderTarget target ? sprites.Find(state, window.PixelRatio)
-            : targets.TryGetValue(target, out nint handle) ? new Sprite(handle, Rect.Unit) : null;
+            : targets.TryGetValue(target, out surface) ? new Sprite(surface.Handle, Rect.Unit) : null;
         if (found is not { } sprite)
             return;
 
-        var clip = state.Clip is { } own ? area.Intersect(new Rect(area.Min + own.Min * scale, area.Min + own.Max * scale)) : area;
+        var clip = (state.Clip ?? surface?.DrawnPartOf(vertices)) is { } own
+            ? area.Intersect(new Rect(area.Min + own.Min * scale, area.Min + own.Max * scale))
+            : area;
         if (batchState != (sprite.Texture, state.Blend, clip))
             Flush();
         batchState = (sprite.Texture, state.Blend, clip);

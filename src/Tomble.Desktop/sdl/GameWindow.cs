@@ -32,6 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public static GameWindow Open(int width = 1280, int height = 720, bool synchronised = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(GameApp.Title, (string?)null, (string?)null);
