@@ -20,7 +20,7 @@ public sealed class Journey : IDisposable
 
     public int Level => PlayerData.current.match3Data.level;
     public int Attempts { get; private set; }
-    
+
     public int RoomsFinished => game.NextItem == null ? Room : Room - 1;
 
     private static int Room => PlayerData.current.homeDesignData.currentRoomId;

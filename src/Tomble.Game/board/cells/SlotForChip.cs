@@ -39,8 +39,15 @@ public sealed class SlotForChip : Component
 
         var match = new GameMain.Solution
         {
-            x = slot.x, y = slot.y, color = own.id,
-            h = h, v = v, posH = posH, negH = negH, posV = posV, negV = negV,
+            x = slot.x,
+            y = slot.y,
+            color = own.id,
+            h = h,
+            v = v,
+            posH = posH,
+            negH = negH,
+            posV = posV,
+            negV = negV,
             count = 1 + (h ? hor : 0) + (v ? ver : 0),
             potential = own.GetPotential() + (h ? rowPotential : 0) + (v ? columnPotential : 0),
             itemBlock33Count = h && v ? 1 : 0,

@@ -14,10 +14,22 @@ public sealed class AnimationController : ComponentSingleton<AnimationController
 
     private static readonly Dictionary<Kind, float> dicAnimationTimeOfType = new()
     {
-        [Kind.Crow] = 10.767f, [Kind.MagicalCrow] = 11.15f, [Kind.ChocolateJail] = 1.5f, [Kind.PastryBag] = 1,
-        [Kind.RescueFriend] = 2, [Kind.Chameleon] = 1, [Kind.ColorHVBomb] = 1.5f, [Kind.SimpleBomb] = 1, [Kind.Rainbow] = 3,
-        [Kind.SmallCandy] = 5, [Kind.GingermanUnderTile] = 2, [Kind.MIlk] = 2, [Kind.GlimwayExit] = 2.483f,
-        [Kind.BringdownEntryExit] = 1, [Kind.RailPortal] = 1, [Kind.BoardLine] = 2,
+        [Kind.Crow] = 10.767f,
+        [Kind.MagicalCrow] = 11.15f,
+        [Kind.ChocolateJail] = 1.5f,
+        [Kind.PastryBag] = 1,
+        [Kind.RescueFriend] = 2,
+        [Kind.Chameleon] = 1,
+        [Kind.ColorHVBomb] = 1.5f,
+        [Kind.SimpleBomb] = 1,
+        [Kind.Rainbow] = 3,
+        [Kind.SmallCandy] = 5,
+        [Kind.GingermanUnderTile] = 2,
+        [Kind.MIlk] = 2,
+        [Kind.GlimwayExit] = 2.483f,
+        [Kind.BringdownEntryExit] = 1,
+        [Kind.RailPortal] = 1,
+        [Kind.BoardLine] = 2,
     };
 
     /// <summary>For each goal that has an idle play: its kind, how often it is played, and the class that plays it.</summary>

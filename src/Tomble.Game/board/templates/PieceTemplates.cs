@@ -82,7 +82,8 @@ public static class PieceTemplates
             image.Node.Scale = Vector2.One + swell * Maths.Wave(3 * t);
             image.Node.LocalRotation = sway * Maths.Wave(t);
             material.Shine = image.FillAmount < 1 ? 0 : Maths.Clamp01(4 * t - 1);
-        }) { Loops = true, Trigger = AnimationController.IdleAnimationName });
+        })
+        { Loops = true, Trigger = AnimationController.IdleAnimationName });
     }
 
     private static SpriteControllerSimpleChip Look(string picture)

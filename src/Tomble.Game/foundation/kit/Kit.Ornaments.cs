@@ -19,7 +19,8 @@ public static partial class Kit
         {
             node.LocalRotation = 1.4f * Maths.Wave(t);
             node.Scale = Vector2.One + new Vector2(-0.008f, 0.014f) * Maths.Wave(2 * t);
-        }) { Loops = true }));
+        })
+        { Loops = true }));
         return node.Add(new Image { Picture = picture });
     }
 

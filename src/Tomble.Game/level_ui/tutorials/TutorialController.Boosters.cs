@@ -44,14 +44,14 @@ public sealed partial class TutorialController
     /// <summary>A step that only a press inside its cut-out ends.</summary>
     private PressButtonTask PressStep(
         int number, float startTime, Vector2 mascot, ScreenSpot spot, Func<ScreenSpot, Node> cutOut) => new()
-    {
-        triggerButton = view.triggerButton,
-        startTime = startTime,
-        OnStart = () =>
         {
-            Say(number, mascot);
-            view.SetHand(spot, "TutorialHandTouch");
-            view.SetTriggerInvisible(spot, cutOut(spot).Get<Image>(), Vector2.Zero);
-        },
-    };
+            triggerButton = view.triggerButton,
+            startTime = startTime,
+            OnStart = () =>
+            {
+                Say(number, mascot);
+                view.SetHand(spot, "TutorialHandTouch");
+                view.SetTriggerInvisible(spot, cutOut(spot).Get<Image>(), Vector2.Zero);
+            },
+        };
 }

@@ -15,9 +15,13 @@ public sealed class TutorialTests : FoundationFixture
 
     private MoveTask Swipe(MoveTask.Side side) => new()
     {
-        touchedPanel = View.blockingPanel, startLocation = Start, side = side,
-        maxBeginTouchDistance = 40, mininumDragMagnitude = 30,
-        OnStart = View.Show, OnTrigger = () => seen.Add("swipe"),
+        touchedPanel = View.blockingPanel,
+        startLocation = Start,
+        side = side,
+        maxBeginTouchDistance = 40,
+        mininumDragMagnitude = 30,
+        OnStart = View.Show,
+        OnTrigger = () => seen.Add("swipe"),
     };
 
     [Fact]

@@ -9,12 +9,12 @@ public sealed partial class MapData
 
     public string GetParamJsonFormat() =>
         (reducingMoveCount > 0 ? $"ReducingMoveCount:{reducingMoveCount}," : "") + target switch
-    {
-        _ when BringsItems(target) => $"KeepShow:{keepShowBringDownObjectCount},Prob:{string.Join('/', dropBringDownProb)}",
-        GoalTarget.RescueVS => $"ThrowProb:{string.Join('/', bossThrowObsProbs)}",
-        GoalTarget.Digging => $"Direction:{diggingScrollDirection}",
-        _ => "",
-    };
+        {
+            _ when BringsItems(target) => $"KeepShow:{keepShowBringDownObjectCount},Prob:{string.Join('/', dropBringDownProb)}",
+            GoalTarget.RescueVS => $"ThrowProb:{string.Join('/', bossThrowObsProbs)}",
+            GoalTarget.Digging => $"Direction:{diggingScrollDirection}",
+            _ => "",
+        };
 
     private void ReadLevelRow(PacketGameLevelData row)
     {

@@ -57,7 +57,8 @@ public static class LoadingTemplates
         {
             treat.Node.LocalRotation = 8 * Maths.Wave(t);
             treat.Node.SetScale(1 + 0.04f * Maths.Wave(2 * t));
-        }) { Loops = true }));
+        })
+        { Loops = true }));
         return treat;
     }
 

@@ -62,12 +62,13 @@ public static class TutorialTemplates
         hand.Node.Add(new Animator(
             new Clip("TutorialHandTouch", 0.9f, t => hand.At(new Vector2(7, -13) * Maths.Arch(t))) { Loops = true },
             Swipe("TutorialHandMoveBottom", -Vector2.UnitY),
-            Swipe("TutorialHandMoveLeft", -Vector2.UnitX)) { Rest = () => hand.Alpha = 1 });
+            Swipe("TutorialHandMoveLeft", -Vector2.UnitX))
+        { Rest = () => hand.Alpha = 1 });
         return root;
 
         Clip Swipe(string name, Vector2 direction) =>
             new(name, 1.4f, t => hand.At(direction * HandTravel * Stroke.Evaluate(t)).Alpha = StrokeAlpha.Evaluate(t))
-                { Loops = true };
+            { Loops = true };
     }
 
     /// <summary>
