@@ -21,7 +21,8 @@ public sealed class FirstEveningTests : IDisposable
         Repeat(Rehearse(rehearsal.SettleAtHome, () => rehearsal.StartLevel()), () => Loadings("Match3Scene") == 1);
 
         var lesson = Rehearse(rehearsal.FollowLevelTutorial);
-        var cells = BoardManager.main.Cells.ToDictionary(cell => (cell.x, cell.y), cell => GameDriver.PointOfCell(cell.x, cell.y));
+        var cells = BoardManager.main.Cells
+            .ToDictionary(cell => (cell.x, cell.y), cell => GameDriver.PointOfCell(cell.x, cell.y));
         Desk.Until(() =>
         {
             // Where the rehearsal's drag is the lesson's move no longer, it is a swap that swings back.
@@ -87,7 +88,9 @@ public sealed class FirstEveningTests : IDisposable
         Thread.Sleep(ClickPause);
     }
 
-    /// <summary>Reads the board off the screen and makes the reddest match. False when the screen shows no bright board with one.</summary>
+    /// <summary>
+    /// Reads the board off the screen and makes the reddest match. False when the screen shows no bright board with one.
+    /// </summary>
     private bool MakeAMove(Dictionary<(int X, int Y), Vector2> cells)
     {
         var colours = cells.Keys.Zip(desk.ColoursAt(cells.Values)).ToDictionary();
@@ -102,7 +105,8 @@ public sealed class FirstEveningTests : IDisposable
         Perform(move);
         return true;
 
-        bool Alike((int, int) a, (int, int) b) => colours.TryGetValue(b, out var other) && Vector3.Distance(colours[a], other) < 45;
+        bool Alike((int, int) a, (int, int) b) =>
+            colours.TryGetValue(b, out var other) && Vector3.Distance(colours[a], other) < 45;
 
         int Run((int, int) piece, (int X, int Y) at, int dx, int dy) => 1 + new[] { 1, -1 }.Sum(sign => Enumerable.Range(1, 2)
             .Select(step => (at.X + sign * step * dx, at.Y + sign * step * dy))

@@ -12,7 +12,8 @@ public class StaticStateTests
             from assembly in new[] { typeof(World).Assembly, typeof(GameApp).Assembly }
             from type in assembly.GetTypes()
             where !type.IsDefined(typeof(CompilerGeneratedAttribute))
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            from field in type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             where !field.IsInitOnly && !field.IsLiteral
             select $"{type.Name}.{field.Name}";
 

@@ -13,7 +13,8 @@ internal sealed class Arguments
             throw new UsageException($"Unknown option {unknown}.");
     }
 
-    public string First => words is [var first, ..] && !first.StartsWith('-') ? first : throw new UsageException("An argument is missing.");
+    public string First =>
+        words is [var first, ..] && !first.StartsWith('-') ? first : throw new UsageException("An argument is missing.");
 
     public bool Has(string option) => words.Contains(option);
 

@@ -5,7 +5,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var verbs = Verb.All;
 try
 {
-    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name one of these verbs.");
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault())
+        ?? throw new UsageException("Name one of these verbs.");
     return verb.Run(new Arguments(args[1..], verb.Usage)) ? 0 : 1;
 }
 catch (UsageException mistake)

@@ -12,7 +12,8 @@ public static class CrashReport
         string message = Write(crash, dataFolder);
         Console.Error.WriteLine(message);
         // With nobody at a terminal the line would go unseen; a script that reads it must not be held up by a dialog.
-        if (!Console.IsErrorRedirected || OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") != null)
+        if (!Console.IsErrorRedirected || OperatingSystem.IsWindows()
+            || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") != null)
             GameWindow.ShowError(message);
     }
 

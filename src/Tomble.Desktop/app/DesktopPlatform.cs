@@ -17,7 +17,10 @@ internal sealed class DesktopPlatform(string dataFolder, string[] arguments) : I
         if (OperatingSystem.IsLinux())
             Start("notify-send", [$"--app-name={GameApp.Title}", "--", title, text]);
         else if (OperatingSystem.IsMacOS())
-            Start("osascript", ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", "--", title, text]);
+            Start(
+                "osascript",
+                ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run",
+                    "--", title, text]);
     }
 
     public void RelaunchAfterQuit() => relaunches = true;

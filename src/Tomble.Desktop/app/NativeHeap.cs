@@ -9,7 +9,8 @@ internal static unsafe class NativeHeap
 
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint tune))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint tune))
             ((delegate* unmanaged<int, int, int>)tune)(MapThreshold, LargeBlock);
     }
 }

@@ -24,7 +24,9 @@ internal sealed class PageShelf(Gpu gpu)
         if (page?.TryAdd(bitmap) is not { } sprite)
         {
             Trim();
-            page = shares ? new TexturePage(gpu, AtlasSide, AtlasSide, true) : new TexturePage(gpu, bitmap.Width, bitmap.Height, false);
+            page = shares
+                ? new TexturePage(gpu, AtlasSide, AtlasSide, true)
+                : new TexturePage(gpu, bitmap.Width, bitmap.Height, false);
             pages.Add(page);
             if (shares)
                 newestAtlas = page;
@@ -42,7 +44,8 @@ internal sealed class PageShelf(Gpu gpu)
 
     private void Trim()
     {
-        while (pages.Sum(page => page.Bytes) > Budget && pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < Frame - SafeFrames)
+        while (pages.Sum(page => page.Bytes) > Budget
+            && pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < Frame - SafeFrames)
             Free(oldest);
     }
 }

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tomble.Desktop;
 
-/// <summary>Keeps every picture and glyph rasterised at the size it is drawn in. Until a size is ready, the nearest stands in.</summary>
+/// <summary>
+/// Keeps every picture and glyph rasterised at the size it is drawn in. Until a size is ready, the nearest stands in.
+/// </summary>
 internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
 {
     private const int SmallArea = 160 * 160, KeptScreens = 12;
@@ -19,7 +21,8 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
 
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 
-    public void Prepare(Picture picture, float density, bool urgent) => Request(picture, Rendition.LevelFor(picture, density), false, urgent);
+    public void Prepare(Picture picture, float density, bool urgent) =>
+        Request(picture, Rendition.LevelFor(picture, density), false, urgent);
 
     public void FitBudgetTo(Vector2 screen) => pages.Budget = (long)(KeptScreens * 4 * screen.X * screen.Y);
 
@@ -64,7 +67,8 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
 
     public void Dispose() => workers.Dispose();
 
-    private List<Rendition> RenditionsOf(Texture texture) => byTexture.TryGetValue(texture, out var known) ? known : Introduce(texture);
+    private List<Rendition> RenditionsOf(Texture texture) =>
+        byTexture.TryGetValue(texture, out var known) ? known : Introduce(texture);
 
     private List<Rendition> Introduce(Texture texture)
     {
@@ -80,7 +84,8 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         Rendition? best = null;
         foreach (var rendition in RenditionsOf(texture))
         {
-            if (rendition.IsReady && rendition.Grey == grey && (best == null || Math.Abs(rendition.Level - level) < Math.Abs(best.Level - level)))
+            if (rendition.IsReady && rendition.Grey == grey
+                && (best == null || Math.Abs(rendition.Level - level) < Math.Abs(best.Level - level)))
                 best = rendition;
         }
         return best;

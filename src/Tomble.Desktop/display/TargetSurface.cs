@@ -1,6 +1,8 @@
 namespace Tomble.Desktop;
 
-/// <summary>The texture behind a render target. It knows which part has been drawn on, so the empty rest need not be shown.</summary>
+/// <summary>
+/// The texture behind a render target. It knows which part has been drawn on, so the empty rest need not be shown.
+/// </summary>
 internal sealed class TargetSurface(nint handle, Vector2 size)
 {
     private const float FilterReach = 2;

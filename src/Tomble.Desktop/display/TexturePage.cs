@@ -25,7 +25,8 @@ internal sealed class TexturePage(Gpu gpu, int width, int height, bool isShared)
         if (Reserve(bitmap.Width + 2, bitmap.Height + 2) is not var (x, y))
             return null;
         Gpu.Upload(texture, x, y, bitmap.WithRepeatedEdge());
-        return new Sprite(texture, new Rect((x + 1f) / width, (y + 1f) / height, (float)bitmap.Width / width, (float)bitmap.Height / height));
+        return new Sprite(
+            texture, new Rect((x + 1f) / width, (y + 1f) / height, (float)bitmap.Width / width, (float)bitmap.Height / height));
     }
 
     public void Free()
@@ -36,7 +37,8 @@ internal sealed class TexturePage(Gpu gpu, int width, int height, bool isShared)
 
     private (int X, int Y)? Reserve(int wide, int high)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= high && shelf.Height <= high * 1.3 + 8 && shelf.Used + wide <= width);
+        int index = shelves.FindIndex(
+            shelf => shelf.Height >= high && shelf.Height <= high * 1.3 + 8 && shelf.Used + wide <= width);
         if (index < 0)
         {
             int shelfHeight = (high + 7) / 8 * 8;

@@ -38,7 +38,8 @@ public sealed class WindowDisplay : IDisplay, IDisposable
 
     public float Density => window.PixelRatio;
 
-    public void Prepare(Picture picture, float density, bool urgent) => sprites.Prepare(picture, density * window.PixelRatio, urgent);
+    public void Prepare(Picture picture, float density, bool urgent) =>
+        sprites.Prepare(picture, density * window.PixelRatio, urgent);
 
     public GlyphMetrics Measure(Font font, int character) => fonts.Measure(font, character);
 
@@ -114,7 +115,8 @@ public sealed class WindowDisplay : IDisplay, IDisposable
         if (batchLength + vertices.Length > batch.Length)
             Array.Resize(ref batch, 2 * (batchLength + vertices.Length));
         foreach (ref readonly var vertex in vertices)
-            batch[batchLength++] = new Vertex(area.Min + vertex.Position * scale, vertex.Color, sprite.Uv.Min + vertex.Uv * sprite.Uv.Size);
+            batch[batchLength++] = new Vertex(
+                area.Min + vertex.Position * scale, vertex.Color, sprite.Uv.Min + vertex.Uv * sprite.Uv.Size);
     }
 
     private void Flush()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tomble.Desktop;
 
-/// <summary>Finds a bold system font for each character: the first of the wanted families that has it, else any that does.</summary>
+/// <summary>
+/// Finds a bold system font for each character: the first of the wanted families that has it, else any that does.
+/// </summary>
 internal sealed class FontLibrary
 {
     private const float Em = 128;
@@ -34,14 +36,16 @@ internal sealed class FontLibrary
         canvas.DrawPath(outline, paint);
     });
 
-    private static SKFont Sized(SKTypeface typeface) => new(typeface, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private static SKFont Sized(SKTypeface typeface) =>
+        new(typeface, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     private SKFont FaceFor(Font font, int character)
     {
         if (byCharacter.TryGetValue((font, character), out var known))
             return known;
         return byCharacter[(font, character)] =
-            font.Families.Split(',', StringSplitOptions.TrimEntries).Select(Installed).FirstOrDefault(face => face?.ContainsGlyph(character) == true)
+            font.Families.Split(',', StringSplitOptions.TrimEntries).Select(Installed)
+                .FirstOrDefault(face => face?.ContainsGlyph(character) == true)
             ?? Sized(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) ?? SKTypeface.Default);
     }
 

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Tomble.Desktop;
 
-/// <summary>Rasterised pictures on disk, by content and size. It only saves time, so any trouble with it means "not there".</summary>
+/// <summary>
+/// Rasterised pictures on disk, by content and size. It only saves time, so any trouble with it means "not there".
+/// </summary>
 internal sealed class RasterCache
 {
     private const long Budget = 256L << 20;

@@ -41,7 +41,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         SDL_Window* window;
         SDL_Renderer* renderer;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (!SDL_CreateWindowAndRenderer(GameApp.Title, width, height, flags, &window, &renderer))
             throw new CannotStartException($"The game cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, 640, 400);

@@ -23,7 +23,9 @@ internal sealed unsafe class Gpu(GameWindow window)
         var access = isTarget ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var texture = SDL_CreateTexture(renderer, Format, access, width, height);
         TextureCount++;
-        return texture != null ? (nint)texture : throw new InvalidOperationException($"No {width} x {height} texture: {SDL_GetError()}");
+        return texture != null
+            ? (nint)texture
+            : throw new InvalidOperationException($"No {width} x {height} texture: {SDL_GetError()}");
     }
 
     public void Destroy(nint texture)
@@ -55,7 +57,8 @@ internal sealed unsafe class Gpu(GameWindow window)
             return;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetRenderClipRect(renderer, &area);
-        SDL_SetTextureBlendMode((SDL_Texture*)texture, blend switch { Blend.Erase => Erase, Blend.Sum => Sum, _ => Premultiplied });
+        SDL_SetTextureBlendMode(
+            (SDL_Texture*)texture, blend switch { Blend.Erase => Erase, Blend.Sum => Sum, _ => Premultiplied });
         // A vertex is laid out as SDL's own: position, colour, texture coordinates.
         fixed (Vertex* vertices = triangles)
             SDL_RenderGeometry(renderer, (SDL_Texture*)texture, (SDL_Vertex*)vertices, triangles.Length, null, 0);
@@ -69,7 +72,8 @@ internal sealed unsafe class Gpu(GameWindow window)
             throw new IOException($"The picture cannot be read back: {SDL_GetError()}");
         var bitmap = new Bitmap(surface->w, surface->h);
         fixed (byte* pixels = bitmap.Pixels)
-            SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Format, (nint)pixels, surface->w * 4);
+            SDL_ConvertPixels(
+                surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Format, (nint)pixels, surface->w * 4);
         SDL_DestroySurface(surface);
         return bitmap;
     }

@@ -17,7 +17,9 @@ public sealed record Clip(string Name, float Length = 0, Action<float>? Pose = n
     public Action? Ended { get; init; }
 }
 
-/// <summary>Plays one clip at a time. The first clip plays whenever the node becomes active and after any other has ended.</summary>
+/// <summary>
+/// Plays one clip at a time. The first clip plays whenever the node becomes active and after any other has ended.
+/// </summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
     private float time;
@@ -31,7 +33,8 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public Clip? FindClip(string name) => Array.Find(clips, clip => clip.Name == name);
 
-    public void Play(string name) => Begin(FindClip(name) ?? throw new ArgumentException($"{Node.Path} has no clip called {name}."));
+    public void Play(string name) =>
+        Begin(FindClip(name) ?? throw new ArgumentException($"{Node.Path} has no clip called {name}."));
 
     /// <summary>Starts the clip that listens for this trigger, if there is one.</summary>
     public void SetTrigger(string trigger)

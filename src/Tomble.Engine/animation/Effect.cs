@@ -66,11 +66,15 @@ public sealed class Effect : Component
         if (layer.Emitter is { } settings)
         {
             string[] pictures = Array.ConvertAll(settings.Pictures, picture => picture.Replace("*", variant));
-            var emitter = new Emitter(settings with { Pictures = pictures, Delay = settings.Delay + layer.Start }) { PlaysOnEnable = false };
+            var emitter = new Emitter(settings with { Pictures = pictures, Delay = settings.Delay + layer.Start })
+            {
+                PlaysOnEnable = false,
+            };
             return node.Child("particles").Sized(layer.Width, layer.Height ?? 0).Add(emitter);
         }
 
-        var image = node.AddImage(layer.Picture?.Replace("*", variant) ?? throw new FormatException($"A layer of {node.Name} is empty."), 0);
+        var image = node.AddImage(
+            layer.Picture?.Replace("*", variant) ?? throw new FormatException($"A layer of {node.Name} is empty."), 0);
         var shape = image.Picture!.Size;
         image.Fit = ImageFit.Stretch;
         image.Material = layer.Additive ? new Material { Blend = Blend.Additive } : null;

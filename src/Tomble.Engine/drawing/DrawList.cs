@@ -42,7 +42,8 @@ public sealed class DrawList
 public record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
 
 /// <summary>How a run is drawn. The clip is in the target's pixels.</summary>
-public readonly record struct DrawState(Texture Texture, float Density = 1, bool Grey = false, Blend Blend = Blend.Normal, Rect? Clip = null);
+public readonly record struct DrawState(
+    Texture Texture, float Density = 1, bool Grey = false, Blend Blend = Blend.Normal, Rect? Clip = null);
 
 public record struct DrawRun(DrawState State, int FirstVertex, int VertexCount);
 

@@ -12,7 +12,13 @@ internal sealed class GraphicSorter(World world)
     {
         sortingLayers = layerNames;
         entries.Clear();
-        var top = new StageEntry { Layer = Node.DefaultLayer, SortingLayer = RankOf(Node.DefaultLayer), Alpha = 1, TakesPointer = true };
+        var top = new StageEntry
+        {
+            Layer = Node.DefaultLayer,
+            SortingLayer = RankOf(Node.DefaultLayer),
+            Alpha = 1,
+            TakesPointer = true,
+        };
         Visit(world.Scenes.Active, top);
         Visit(world.Scenes.Persistent, top);
         var sorted = CollectionsMarshal.AsSpan(entries);
@@ -38,7 +44,10 @@ internal sealed class GraphicSorter(World world)
         foreach (var component in node.Components)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = inherited.TakesPointer && graphic.TakesPointer });
+            {
+                bool takesPointer = inherited.TakesPointer && graphic.TakesPointer;
+                entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = takesPointer });
+            }
         }
         for (int i = 0; i < node.Children.Count; i++)
         {

@@ -31,7 +31,9 @@ public sealed class Painter
     /// <summary>Makes the following shapes add light instead of covering what is behind.</summary>
     public void UseAdditive() => tint.W = 0;
 
-    /// <summary>Chooses the texture, and says how many of the node's units one of its own covers, so that it comes out sharp.</summary>
+    /// <summary>
+    /// Chooses the texture, and says how many of the node's units one of its own covers, so that it comes out sharp.
+    /// </summary>
     public void Use(Texture texture, float scale) => state = state with { Texture = texture, Density = scale * pixelsPerUnit };
 
     public void Quad(Rect area, Color color) => Quad(area, Rect.Unit, color, color);

@@ -46,7 +46,8 @@ public sealed class Stage
             for (int i = entries.Length - 1; i >= 0; i--)
             {
                 ref readonly var entry = ref entries[i];
-                if (entry.TakesPointer && entry.IsSeenBy(Cameras[c]) && entry.Clip?.Contains(point) != false && entry.Graphic.Covers(point))
+                if (entry.TakesPointer && entry.IsSeenBy(Cameras[c])
+                    && entry.Clip?.Contains(point) != false && entry.Graphic.Covers(point))
                     return entry.Graphic;
             }
         }
@@ -92,7 +93,8 @@ public sealed class Stage
         foreach (ref readonly var entry in entries)
         {
             if (entry.Alpha > 0 && entry.Graphic.Alpha > 0 && entry.IsSeenBy(camera))
-                painter.Paint(entry.Graphic, entry.Alpha, entry.Canvas?.ScaleFactor ?? pixelsPerUnit, entry.Clip?.Transformed(view));
+                painter.Paint(
+                    entry.Graphic, entry.Alpha, entry.Canvas?.ScaleFactor ?? pixelsPerUnit, entry.Clip?.Transformed(view));
         }
     }
 }

@@ -11,7 +11,8 @@ internal struct StageEntry : IComparable<StageEntry>
     public Rect? Clip;
     public bool TakesPointer;
 
-    public readonly bool IsSeenBy(Camera camera) => Canvas != null ? Canvas.Camera == camera : camera.Layers.AsSpan().Contains(Layer);
+    public readonly bool IsSeenBy(Camera camera) =>
+        Canvas != null ? Canvas.Camera == camera : camera.Layers.AsSpan().Contains(Layer);
 
     public readonly int CompareTo(StageEntry other) =>
         SortingLayer != other.SortingLayer ? SortingLayer - other.SortingLayer

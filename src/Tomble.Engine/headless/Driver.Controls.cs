@@ -15,7 +15,8 @@ public partial class Driver
         (IEnumerable<Node>)[World.Scenes.Active, World.Scenes.Persistent],
         (scopes, name) => scopes.SelectMany(scope => scope.Tree()).Where(node => node.IsActiveInScene && node.Name == name));
 
-    public Node Find(string path) => FindAll(path).LastOrDefault() ?? throw new InvalidOperationException($"Nothing called {path} is shown.");
+    public Node Find(string path) =>
+        FindAll(path).LastOrDefault() ?? throw new InvalidOperationException($"Nothing called {path} is shown.");
 
     public bool IsShown(string path) => FindAll(path).Any();
 
@@ -38,7 +39,8 @@ public partial class Driver
     /// <inheritdoc cref="Press(string, float)"/>
     public void Press(Node node, float patience = 10) => Press(() => [node], node.Path, patience);
 
-    public void Click(Vector2 screenPoint) => Send(new(InputKind.PointerDown, screenPoint), new(InputKind.PointerUp, screenPoint));
+    public void Click(Vector2 screenPoint) =>
+        Send(new(InputKind.PointerDown, screenPoint), new(InputKind.PointerUp, screenPoint));
 
     public void Drag(Vector2 from, Vector2 to)
     {

@@ -3,7 +3,8 @@ namespace Tomble.Engine;
 /// <summary>The display of a world without a window: it draws nothing, and every letter is equally wide.</summary>
 public sealed class NoDisplay : IDisplay
 {
-    private const string OnePixelPng = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==";
+    private const string OnePixelPng =
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==";
 
     public bool IsPreparing => false;
 

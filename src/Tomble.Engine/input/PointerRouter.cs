@@ -1,6 +1,8 @@
 namespace Tomble.Engine;
 
-/// <summary>Hands pointer events to the handlers on the nearest node, at or above the graphic that was hit, that has any.</summary>
+/// <summary>
+/// Hands pointer events to the handlers on the nearest node, at or above the graphic that was hit, that has any.
+/// </summary>
 internal sealed class PointerRouter(Stage stage)
 {
     private const float ScrollThreshold = 10;
@@ -28,7 +30,8 @@ internal sealed class PointerRouter(Stage stage)
             Hover(ReceiverOf(stage.GraphicAt(point)));
             return;
         }
-        if (Vector2.Distance(point, pressPoint) > ScrollThreshold && pressed?.FindInParents<ScrollView>()?.Node is { } list && list != pressed)
+        if (Vector2.Distance(point, pressPoint) > ScrollThreshold
+            && pressed?.FindInParents<ScrollView>()?.Node is { } list && list != pressed)
         {
             Send(pressed, point, static (handler, pointer) => handler.OnPointerUp(pointer));
             pressed = list;

@@ -19,7 +19,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text.Length is not (7 or 9) || text[0] != '#' || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint bits))
+        if (text.Length is not (7 or 9) || text[0] != '#'
+            || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint bits))
             return false;
         color = text.Length == 7 ? Hex((int)bits) : Hex((int)(bits >> 8), (bits & 255) / 255f);
         return true;

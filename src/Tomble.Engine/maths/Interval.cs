@@ -16,7 +16,9 @@ public readonly record struct Interval(float Min, float Max)
         public override Interval Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             var json = JsonElement.ParseValue(ref reader);
-            return json.ValueKind == JsonValueKind.Number ? json.GetSingle() : new Interval(json[0].GetSingle(), json[1].GetSingle());
+            return json.ValueKind == JsonValueKind.Number
+                ? json.GetSingle()
+                : new Interval(json[0].GetSingle(), json[1].GetSingle());
         }
 
         public override void Write(Utf8JsonWriter writer, Interval value, JsonSerializerOptions options) =>

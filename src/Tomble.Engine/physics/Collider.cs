@@ -1,6 +1,8 @@
 namespace Tomble.Engine;
 
-/// <summary>An unseen shape that point queries find. With <see cref="Graphic.TakesPointer"/> it also gets pointer events.</summary>
+/// <summary>
+/// An unseen shape that point queries find. With <see cref="Graphic.TakesPointer"/> it also gets pointer events.
+/// </summary>
 public abstract class Collider : Graphic
 {
     /// <summary>The front-most collider over a world point: the highest order, then the lowest z, then the newest.</summary>

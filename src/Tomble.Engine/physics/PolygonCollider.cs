@@ -13,7 +13,8 @@ public sealed class PolygonCollider : Collider
             for (int i = 0; i < path.Length; i++)
             {
                 Vector2 a = path[i], b = path[(i + 1) % path.Length];
-                if (a.Y > localPoint.Y != b.Y > localPoint.Y && localPoint.X < float.Lerp(a.X, b.X, (localPoint.Y - a.Y) / (b.Y - a.Y)))
+                if (a.Y > localPoint.Y != b.Y > localPoint.Y
+                    && localPoint.X < float.Lerp(a.X, b.X, (localPoint.Y - a.Y) / (b.Y - a.Y)))
                     inside = !inside;
             }
         }

@@ -11,7 +11,8 @@ public sealed class Pool(string name) : Component
     public IReadOnlyCollection<Node> Lent => lent;
 
     public static Pool Named(string name) =>
-        World.Current.Get<Registry>().Pools.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no pool called {name}.");
+        World.Current.Get<Registry>().Pools.GetValueOrDefault(name)
+        ?? throw new ArgumentException($"There is no pool called {name}.");
 
     public static bool IsSpawned(Node node) => node.Lease is { } lease && lease.Pool.lent.Contains(node);
 

@@ -1,6 +1,8 @@
 namespace Tomble.Engine;
 
-/// <summary>Chainable steps for templates. They work on a node, or on a component's node, and return what they were given.</summary>
+/// <summary>
+/// Chainable steps for templates. They work on a node, or on a component's node, and return what they were given.
+/// </summary>
 public static class Building
 {
     public static T At<T>(this T target, float x, float y) where T : SceneObject => target.At(new Vector2(x, y));
@@ -81,7 +83,8 @@ public static class Building
 
     /// <summary>A child, named like the picture's file, that shows it: nine-sliced if it has borders, else undistorted.</summary>
     public static Image AddImage(this Node parent, string picture, float width, float height) =>
-        parent.Child(picture[(picture.LastIndexOf('/') + 1)..]).Sized(width, height).Add(new Image { Picture = Picture.Get(picture) });
+        parent.Child(picture[(picture.LastIndexOf('/') + 1)..]).Sized(width, height)
+            .Add(new Image { Picture = Picture.Get(picture) });
 
     /// <summary>A child that covers its parent with one colour.</summary>
     public static Image AddSheet(this Node parent, string name, Color color) =>

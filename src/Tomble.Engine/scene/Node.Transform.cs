@@ -97,7 +97,8 @@ public sealed partial class Node
     {
         Vector2 scale = Scale * PressScale, position = LocalPosition;
         var turn = LocalRotation == 0 ? Vector2.UnitX : Maths.Direction(LocalRotation);
-        localToWorld = new Matrix3x2(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
+        localToWorld = new Matrix3x2(
+            turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
         if (Parent != null)
             localToWorld *= Parent.LocalToWorld;
         isStale = false;

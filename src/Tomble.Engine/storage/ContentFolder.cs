@@ -24,7 +24,8 @@ public sealed class ContentFolder
     {
     }
 
-    private ContentFolder(string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, string?> replaced) =>
+    private ContentFolder(
+        string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, string?> replaced) =>
         (Root, this.parsed, this.replaced) = (root, parsed, replaced);
 
     /// <summary>The folder "content" beside the program, or the nearest one above it.</summary>
@@ -52,7 +53,9 @@ public sealed class ContentFolder
         return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
     }
 
-    /// <summary>Parses a file once for all worlds, so the result must never be changed. Null when there is no such file.</summary>
+    /// <summary>
+    /// Parses a file once for all worlds, so the result must never be changed. Null when there is no such file.
+    /// </summary>
     public T? Load<T>(string name, Func<string, T> parse) where T : class
     {
         if (replaced.TryGetValue(name, out string? replacement))

@@ -27,7 +27,8 @@ public sealed class DataPackage
     {
         try
         {
-            return new DataPackage(name, World.Current.Content.ReadBytes(name) ?? throw new FileNotFoundException($"{name} is missing."));
+            return new DataPackage(
+                name, World.Current.Content.ReadBytes(name) ?? throw new FileNotFoundException($"{name} is missing."));
         }
         catch (Exception damage) when (damage is InvalidDataException or FormatException)
         {

@@ -21,7 +21,8 @@ internal sealed class GlyphStore
     public Glyph Get(Font font, int character, float stroke)
     {
         if (!glyphs.TryGetValue((font, character, stroke), out var glyph))
-            glyphs[(font, character, stroke)] = glyph = new Glyph(font, character, stroke, Measure(font, character).Ink.Grown(stroke / 2 + Margin));
+            glyphs[(font, character, stroke)] = glyph =
+                new Glyph(font, character, stroke, Measure(font, character).Ink.Grown(stroke / 2 + Margin));
         return glyph;
     }
 }

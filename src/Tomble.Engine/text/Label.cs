@@ -81,7 +81,9 @@ public sealed class Label : Graphic
                 {
                     var color = outline ? Style.OutlineColor : letter.Color ?? Color.WithAlpha(1);
                     painter.Use(glyph, shownSize);
-                    painter.Quad(new Rect(pen + glyph.Box.Min * shownSize, pen + glyph.Box.Max * shownSize), color.WithAlpha(color.A * Alpha));
+                    painter.Quad(
+                        new Rect(pen + glyph.Box.Min * shownSize, pen + glyph.Box.Max * shownSize),
+                        color.WithAlpha(color.A * Alpha));
                 }
                 pen.X += letter.Advance * shownSize;
             }

@@ -95,7 +95,8 @@ internal sealed class TextLayout
     private bool MayBreakBefore(int index)
     {
         int before = Letters[index - 1].Character, after = Letters[index].Character;
-        return after != ' ' && !NeverFirst.Contains((char)after) && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
+        return after != ' ' && !NeverFirst.Contains((char)after)
+            && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
     }
 
     private void EndLine(int first, int end)
@@ -109,5 +110,6 @@ internal sealed class TextLayout
         Width = Math.Max(Width, width);
     }
 
-    internal readonly record struct Letter(int Character, float Advance, Color? Color, Glyph? Fill, Glyph? Outline, bool IsMissing);
+    internal readonly record struct Letter(
+        int Character, float Advance, Color? Color, Glyph? Fill, Glyph? Outline, bool IsMissing);
 }

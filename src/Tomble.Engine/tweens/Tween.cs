@@ -54,7 +54,8 @@ public class Tween
         To(target, get, set, end, duration, Color.Lerp);
 
     /// <summary>Runs an action later. Unlike a routine, it also runs while its target is inactive.</summary>
-    public static Tween After(SceneObject target, float seconds, Action action) => new Tween(target, seconds, null).OnComplete(action);
+    public static Tween After(SceneObject target, float seconds, Action action) =>
+        new Tween(target, seconds, null).OnComplete(action);
 
     public Tween SetEase(Ease value) => With(() => (ease, curve) = (value, null));
 

@@ -16,10 +16,12 @@ public static class Tweens
         Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, duration);
 
     public static Tween MoveLocalXTo(this Node node, float x, float duration) =>
-        Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, duration);
+        Tween.To(
+            node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, duration);
 
     public static Tween MoveLocalYTo(this Node node, float y, float duration) =>
-        Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration);
+        Tween.To(
+            node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration);
 
     public static Tween MoveAnchoredTo(this Node node, Vector2 position, float duration) =>
         Tween.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, duration);
@@ -48,7 +50,9 @@ public static class Tweens
     public static Tween FillTo(this Image image, float amount, float duration) =>
         Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, duration);
 
-    /// <summary>Jolts the node about, fading out. It only adds offsets, so shakes may overlap and still end where they began.</summary>
+    /// <summary>
+    /// Jolts the node about, fading out. It only adds offsets, so shakes may overlap and still end where they began.
+    /// </summary>
     /// <param name="node">What shakes.</param>
     /// <param name="duration">Seconds.</param>
     /// <param name="strength">The length of the first jolt.</param>

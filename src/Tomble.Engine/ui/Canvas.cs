@@ -17,7 +17,9 @@ public sealed class Canvas(Camera camera) : Component, IAffectsTree
 
     public Vector2 Size => World.ScreenSize / ScaleFactor;
 
-    /// <summary>A new canvas with a camera of its own, whose world units are canvas units from the middle of the screen.</summary>
+    /// <summary>
+    /// A new canvas with a camera of its own, whose world units are canvas units from the middle of the screen.
+    /// </summary>
     public static Canvas Overlay(Node parent, string name, int depth)
     {
         var holder = parent.Child($"{name}Layer");

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tomble.Engine;
 
-/// <summary>Everything that changes during one run of a game. A restart is a new world; each thread has its own current one.</summary>
+/// <summary>
+/// Everything that changes during one run of a game. A restart is a new world; each thread has its own current one.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     private static readonly ConcurrentDictionary<Type, int> SlotNumbers = new();
@@ -61,7 +63,9 @@ public sealed partial class World : IDisposable
         return instance;
     }
 
-    /// <summary>Drops the world without telling anyone, as a killed process would. <see cref="Quit"/> is the orderly way.</summary>
+    /// <summary>
+    /// Drops the world without telling anyone, as a killed process would. <see cref="Quit"/> is the orderly way.
+    /// </summary>
     public void Dispose()
     {
         if (current == this)

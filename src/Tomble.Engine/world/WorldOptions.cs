@@ -1,6 +1,8 @@
 namespace Tomble.Engine;
 
-/// <summary>What a world is given from outside. The defaults make one that touches no window, no disk and no real clock.</summary>
+/// <summary>
+/// What a world is given from outside. The defaults make one that touches no window, no disk and no real clock.
+/// </summary>
 public sealed record WorldOptions
 {
     public long Seed { get; init; } = 1;

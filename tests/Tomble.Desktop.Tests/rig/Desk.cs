@@ -15,7 +15,8 @@ internal sealed class Desk : IDisposable
 
     public Desk()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
+        var server = Start(
+            "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
         display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -59,7 +60,8 @@ internal sealed class Desk : IDisposable
         return End(process);
     }
 
-    public void Xdotool(params object[] words) => Assert.Equal(0, End(Start("xdotool", [.. words.Select(word => $"{word}")])).Code);
+    public void Xdotool(params object[] words) =>
+        Assert.Equal(0, End(Start("xdotool", [.. words.Select(word => $"{word}")])).Code);
 
     /// <summary>Clicks a screen point of the game, whose y runs upwards.</summary>
     public void Click(Vector2 point) => Xdotool("mousemove", (int)point.X, Height - (int)point.Y, "click", 1);
@@ -75,7 +77,8 @@ internal sealed class Desk : IDisposable
         var pixel = Snapshot();
         var offsets = Enumerable.Range(0, 49).Select(i => (X: (i % 7 - 3) * 5, Y: (i / 7 - 3) * 5)).ToList();
         return [.. points.Select(point => offsets.Aggregate(
-            Vector3.Zero, (sum, offset) => sum + pixel((int)point.X + offset.X, Height - (int)point.Y + offset.Y) / offsets.Count))];
+            Vector3.Zero,
+            (sum, offset) => sum + pixel((int)point.X + offset.X, Height - (int)point.Y + offset.Y) / offsets.Count))];
     }
 
     public void ClickUntilThePictureChanges(Vector2 point)
@@ -93,11 +96,14 @@ internal sealed class Desk : IDisposable
     public Vector3[] Look()
     {
         var pixel = Snapshot();
-        return [.. from y in Enumerable.Range(0, Height / 20) from x in Enumerable.Range(0, Width / 20) select pixel(x * 20, y * 20)];
+        return [.. from y in Enumerable.Range(0, Height / 20)
+            from x in Enumerable.Range(0, Width / 20)
+            select pixel(x * 20, y * 20)];
     }
 
     /// <summary>The share of the screen that differs clearly from an earlier look.</summary>
-    public double ChangeSince(Vector3[] earlier) => Look().Zip(earlier).Average(pair => Vector3.Distance(pair.First, pair.Second) > 40 ? 1 : 0);
+    public double ChangeSince(Vector3[] earlier) =>
+        Look().Zip(earlier).Average(pair => Vector3.Distance(pair.First, pair.Second) > 40 ? 1 : 0);
 
     public Process Start(string program, params string[] arguments)
     {

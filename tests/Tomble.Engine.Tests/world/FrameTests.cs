@@ -20,7 +20,9 @@ public class FrameTests : EngineTest
 
         Driver.Step();
 
-        Assert.Equal(["create", "service", "pointer", "start", "update", "routine", "tween", "animate", "late", "end of frame", "destroy"], Calls);
+        Assert.Equal(
+            ["create", "service", "pointer", "start", "update", "routine", "tween", "animate", "late", "end of frame", "destroy"],
+            Calls);
         Assert.False(Node.IsAlive || probe.IsAlive);
     }
 
@@ -57,7 +59,8 @@ public class FrameTests : EngineTest
     public async Task Two_worlds_with_one_seed_stay_equal_on_two_threads()
     {
         using var lockstep = new Barrier(3);
-        var walks = await Task.WhenAll(new[] { 7, 7, 8 }.Select(seed => Task.Factory.StartNew(() => Walk(seed), TaskCreationOptions.LongRunning)));
+        var walks = await Task.WhenAll(
+            new[] { 7, 7, 8 }.Select(seed => Task.Factory.StartNew(() => Walk(seed), TaskCreationOptions.LongRunning)));
 
         Assert.Equal(walks[0], walks[1]);
         Assert.NotEqual(walks[0], walks[2]);

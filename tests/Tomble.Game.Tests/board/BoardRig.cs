@@ -37,7 +37,8 @@ internal static class BoardRig
     {
         var cells = BoardManager.main.Cells.ToList();
         return string.Join('/', Enumerable.Range(0, cells.Max(cell => cell.y) + 1).Reverse().Select(y =>
-            string.Join(' ', Enumerable.Range(0, cells.Max(cell => cell.x) + 1).Select(x => Token(BoardManager.main.GetSlot(x, y))))));
+            string.Join(' ', Enumerable.Range(0, cells.Max(cell => cell.x) + 1)
+                .Select(x => Token(BoardManager.main.GetSlot(x, y))))));
     }
 
     public static string Grid(string name, string rows) => $"\n{name}:\n  {rows.Replace("/", "\n  ")}";

@@ -14,7 +14,8 @@ public class GravityTests
     [InlineData("right", "r C1/- _", "_ C/- r")]
     [InlineData("down", "r -/C1 _", "r -/C _", "! -/. .")]
     [InlineData("down", "r - -/_ _ _", "_ - -/_ _ r", "v - -/> > >")]
-    public void Pieces_fall_along_their_cells_and_slide_round_what_is_in_the_way(string fall, string rows, string end, string? falls = null)
+    public void Pieces_fall_along_their_cells_and_slide_round_what_is_in_the_way(
+        string fall, string rows, string end, string? falls = null)
     {
         string source = Boards.Still(rows, $"fall: {fall}") + (falls == null ? "" : BoardRig.Grid("falls", falls));
         using var game = BoardRig.Settled(source);
@@ -86,7 +87,8 @@ public class GravityTests
     [Fact]
     public void A_teleport_passes_pieces_on_while_its_target_is_free()
     {
-        using var game = BoardRig.Settled(Boards.Still("b - -/g - _/r - _"), level => level.CurrentMapBoardData.teleport[0, 0] = 15);
+        using var game = BoardRig.Settled(
+            Boards.Still("b - -/g - _/r - _"), level => level.CurrentMapBoardData.teleport[0, 0] = 15);
 
         Assert.Equal("_ - -/_ - g/b - r", BoardRig.Rows());
         Assert.All(BoardQuery.CellsWith(_ => true), cell => Assert.Equal(Chip.baseScale, cell.GetChip()!.Node.Scale));

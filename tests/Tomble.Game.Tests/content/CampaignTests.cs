@@ -4,7 +4,9 @@ public class CampaignTests
 {
     private const int MostSeeds = 50;
 
-    /// <summary>A seed always repeats its game, so each level is won on the same seed until its board or the rules change.</summary>
+    /// <summary>
+    /// A seed always repeats its game, so each level is won on the same seed until its board or the rules change.
+    /// </summary>
     [Fact]
     public void EveryLevelIsPlayedToAWin()
     {

@@ -45,7 +45,8 @@ public sealed class HomeToLevelTests : HomeTest
         Game.PressHomePlay();
         Game.PressKey(Key.Escape);
         Game.Press("TutorialView/Trigger");
-        Assert.Contains(CustomLocalization.Get($"headstar_{level}_1"), Game.World.Scenes.FindAll<Label>(true).Select(l => l.Text));
+        Assert.Contains(
+            CustomLocalization.Get($"headstar_{level}_1"), Game.World.Scenes.FindAll<Label>(true).Select(l => l.Text));
         Game.Press("TutorialView/Trigger");
         AwaitLevel();
         Assert.Equal(1, Player.match3Data.headStartBoosterCounts[(int)type]);

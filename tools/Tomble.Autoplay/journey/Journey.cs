@@ -1,6 +1,8 @@
 namespace Tomble.Autoplay;
 
-/// <summary>A new player who wins level after level and spends the coins on room after room, with only what the game gives.</summary>
+/// <summary>
+/// A new player who wins level after level and spends the coins on room after room, with only what the game gives.
+/// </summary>
 public sealed class Journey : IDisposable
 {
     private const int MostAttempts = 60, LossesBeforeBoosters = 2;
@@ -94,6 +96,7 @@ public sealed class Journey : IDisposable
         game.Wait(OfferPatience);
         return false;
 
-        bool IsAtHand(HeadStartBoosterType type) => stock[(int)type] > 0 && Level > BoosterUtility.GetHeadStartUnlockLevel((int)type);
+        bool IsAtHand(HeadStartBoosterType type) =>
+            stock[(int)type] > 0 && Level > BoosterUtility.GetHeadStartUnlockLevel((int)type);
     }
 }

@@ -41,7 +41,8 @@ public static class DamageTrial
                 options = options with { Content = options.Content.With($"table_decrypt/{table}", Damage(plainTable, random)) };
                 break;
             case 2:
-                files.WriteText(random.Pick([table, "settings.json", "reminders.json", "remote-config.json"]), Damage(plainTable, random));
+                files.WriteText(
+                    random.Pick([table, "settings.json", "reminders.json", "remote-config.json"]), Damage(plainTable, random));
                 break;
             default:
                 files.WriteText(SaveFile.Name, damagedSave = Damage(files.ReadText(SaveFile.Name)!, random));
@@ -52,7 +53,8 @@ public static class DamageTrial
         game.Wait(2);
         Model.SaveNow();
         // A damaged save that is still a record is taken at its word.
-        if (!IsRecord(damagedSave) && (PlayerData.current.cointCount, PlayerData.current.match3Data.level) != (SavedCoins, SavedLevel))
+        if (!IsRecord(damagedSave)
+            && (PlayerData.current.cointCount, PlayerData.current.match3Data.level) != (SavedCoins, SavedLevel))
             throw new InvalidOperationException("The player's coins or level were lost.");
     }
 

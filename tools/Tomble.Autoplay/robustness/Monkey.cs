@@ -21,9 +21,11 @@ public sealed class Monkey
             game.Prepare(MakeVeteran);
         habits =
         [
-            (300, PressAControl), (300, MakeAMove), (80, () => game.Click(AnyPoint())), (40, () => game.Drag(AnyPoint(), AnyPoint())),
+            (300, PressAControl), (300, MakeAMove), (80, () => game.Click(AnyPoint())),
+            (40, () => game.Drag(AnyPoint(), AnyPoint())),
             (20, () => game.PressKey(Key.Escape)), (10, () => game.World.SetPaused(!game.World.IsPaused)),
-            (4, () => game.World.Resize(random.Pick(WindowSizes))), (6, () => clock.Advance(TimeSpan.FromHours(random.Range(-20f, 40f)))),
+            (4, () => game.World.Resize(random.Pick(WindowSizes))),
+            (6, () => clock.Advance(TimeSpan.FromHours(random.Range(-20f, 40f)))),
             (2, Restart),
         ];
     }
@@ -53,7 +55,8 @@ public sealed class Monkey
         if (game.Errors.Concat(BoardFaults.OfStocks()).FirstOrDefault() is { } fault)
             throw new PlayFaultException(fault);
         if (Frames - lastWayOut > LongestDeadEnd * World.FramesPerSecond)
-            throw new PlayFaultException($"no way out of {game.World.Scenes.Active.Name}, level {PlayerData.current.match3Data.level}");
+            throw new PlayFaultException(
+                $"no way out of {game.World.Scenes.Active.Name}, level {PlayerData.current.match3Data.level}");
     }
 
     private void MakeVeteran(PlayerData player)

@@ -14,7 +14,8 @@ public sealed class BoardShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         Resting("board-pieces", "goals: items 3, chocolates all\ntutorial: 4,1 -> 5,1" + Pieces),
-        Resting("board-jelly", "goals: jelly all\ncolours: red yellow green blue purple\nfall: left\nmix A: r 1, g 1, b 1" + Rows("board")
+        Resting("board-jelly", "goals: jelly all\ncolours: red yellow green blue purple\nfall: left\nmix A: r 1, g 1, b 1"
+            + Rows("board")
             + Rows("tiles", (3, ". j j j j j j 1 1"), (4, ". j j j j j j 2 2")) + Rows("sources", (2, ". . . . . . . . A"))),
         Resting("board-milk", "goals: friends all\ngate: 4,8" + Rows("board", (7, ". . . . PAL . . . ."))
             + Rows("tiles", (3, "1 1 2 2 2 2 2 1 1"))),
@@ -23,7 +24,8 @@ public sealed class BoardShots : IShotSet
         Resting("board-figures", "goals: figures all\nrotating: 3x3 5,8 clockwise" + Rows("board")
             + Rows("figures", (5, ". a a a a . . b ."), (6, ". a a a a . . b ."))
             + Rows("tiles", (5, ". 1 . . . . . 1 ."), (6, ". . . . 2 . . . ."))
-            + Rows("rails", (0, "> > v . . . . . ."), (1, "^ < < . . . . . ."), (2, "v < . . . . . . ."), (3, "> ^ . . . . . . ."))),
+            + Rows("rails", (0, "> > v . . . . . ."), (1, "^ < < . . . . . ."),
+                (2, "v < . . . . . . ."), (3, "> ^ . . . . . . ."))),
         Blast("board-area-blast", 4, 4, 0.16f),
         Blast("board-line-blast", 4, 1, 0.33f),
         Blast("board-refill", 4, 1, 0.72f),
@@ -70,7 +72,8 @@ public sealed class BoardShots : IShotSet
 
     /// <summary>A grid of dots but for the given rows, counted from the top.</summary>
     private static string Rows(string name, params (int Row, string Tokens)[] rows) =>
-        Grid(name, [.. Enumerable.Range(0, MapData.MaxHeight).Select(i => Array.Find(rows, row => row.Row == i).Tokens ?? Plain)]);
+        Grid(name, [.. Enumerable.Range(0, MapData.MaxHeight)
+            .Select(i => Array.Find(rows, row => row.Row == i).Tokens ?? Plain)]);
 
     private static string Grid(string name, params string[] rows) => $"\n{name}:\n  {string.Join("\n  ", rows)}";
 }

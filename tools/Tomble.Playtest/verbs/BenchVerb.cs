@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tomble.Playtest;
 
-/// <summary>Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites.</summary>
+/// <summary>
+/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites.
+/// </summary>
 internal sealed class BenchVerb : Verb
 {
     private const int FloorSprites = 162, IdleFrames = 300;
@@ -43,11 +45,13 @@ internal sealed class BenchVerb : Verb
 
         Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  idle_alloc");
         foreach (var (name, figures) in new[] { ("bare loop", floor), ("level", level), ("celebration", room) })
-            Console.WriteLine($"{name,-12} {figures.LogicP99,12:F2} {figures.Frame,9:F2} {figures.Batches,8} {figures.IdleBytes,11}");
+            Console.WriteLine(
+                $"{name,-12} {figures.LogicP99,12:F2} {figures.Frame,9:F2} {figures.Batches,8} {figures.IdleBytes,11}");
         Console.WriteLine(
             $"logic_p99_ms={Math.Max(level.LogicP99, room.LogicP99):F2} frame_ms={Math.Max(level.Frame, room.Frame):F2} " +
             $"floor_ms={floor.Frame:F2} batches={Math.Max(level.Batches, room.Batches)} " +
-            $"idle_alloc={Math.Max(level.IdleBytes, room.IdleBytes)} peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
+            $"idle_alloc={Math.Max(level.IdleBytes, room.IdleBytes)} " +
+            $"peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
         return true;
     }
 

@@ -35,7 +35,8 @@ internal sealed class CurveVerb : Verb
             new LevelMeasure(index + 1, content.ReadText(file)!, Rate(greedy, index + 1), Rate(random, index + 1))).ToList();
         CurvePage.Write(folder, levels, seeds);
         var astray = levels.FindAll(level => !level.IsInBand);
-        astray.ForEach(level => Console.WriteLine($"Level {level.Level} is won {level.Greedy}% of the time, outside {level.Band}."));
+        astray.ForEach(level =>
+            Console.WriteLine($"Level {level.Level} is won {level.Greedy}% of the time, outside {level.Band}."));
         var skilled = levels.FindAll(level => level.Level >= FirstLevelOfSkill);
         double luck = skilled.Average(level => level.Random) / skilled.Average(level => level.Greedy);
         Console.WriteLine($"runs={greedy.Count + random.Count} astray={astray.Count} random_share={luck:F2} faults={faults}");

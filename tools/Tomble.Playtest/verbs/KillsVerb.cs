@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tomble.Playtest;
 
-/// <summary>Kills a game that does nothing but save, at random moments, and checks that its last finished save is there.</summary>
+/// <summary>
+/// Kills a game that does nothing but save, at random moments, and checks that its last finished save is there.
+/// </summary>
 internal sealed class KillsVerb : Verb
 {
     public override string Usage => "kills [--seeds N] [--victim DIR]";
@@ -40,7 +42,8 @@ internal sealed class KillsVerb : Verb
 
         using var game = StartIn(folder.FullName);
         if (PlayerData.current.cointCount - saved is not (0 or 1))
-            throw new InvalidOperationException($"{saved} coins were saved, but {PlayerData.current.cointCount} came back from {folder}.");
+            throw new InvalidOperationException(
+                $"{saved} coins were saved, but {PlayerData.current.cointCount} came back from {folder}.");
         folder.Delete(recursive: true);
     }
 }

@@ -9,7 +9,8 @@ internal sealed class MonkeyVerb : Verb
     {
         int minutes = arguments.Number("--minutes", 5), actions = 0;
         int faults = Trials.CountFaults(
-            arguments.Number("--from", 1), arguments.Number("--seeds", 16), seed => Interlocked.Add(ref actions, Monkey.Play(seed, minutes)));
+            arguments.Number("--from", 1), arguments.Number("--seeds", 16),
+            seed => Interlocked.Add(ref actions, Monkey.Play(seed, minutes)));
         Console.WriteLine($"actions={actions} faults={faults}");
         return faults == 0;
     }

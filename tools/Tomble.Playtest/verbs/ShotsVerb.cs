@@ -15,7 +15,8 @@ internal sealed class ShotsVerb : Verb
 
         int shots = 0, faults = 0;
         HashSet<string> overflows = [];
-        foreach (var shot in Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))))
+        var wanted = Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
+        foreach (var shot in wanted)
         {
             try
             {

@@ -36,7 +36,8 @@ internal sealed class SoakVerb : Verb
         }
 
         var (warm, last) = (marks[WarmUpRounds - 1], marks[^1]);
-        Console.WriteLine($"rounds={rounds} heap_growth_mb={last.Mb - warm.Mb:F1} texture_growth={last.Textures - warm.Textures}");
+        Console.WriteLine(
+            $"rounds={rounds} heap_growth_mb={last.Mb - warm.Mb:F1} texture_growth={last.Textures - warm.Textures}");
         return last.Mb - warm.Mb < AllowedGrowthMb && last.Textures <= marks.Take(WarmUpRounds).Max(mark => mark.Textures) + 1;
     }
 }

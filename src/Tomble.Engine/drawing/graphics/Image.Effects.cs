@@ -11,7 +11,8 @@ public partial class Image
         for (float from = 0; from < FillAmount; from += 0.125f)
             painter.Triangle(At(Vector2.Zero), At(Rim(from)), At(Rim(Math.Min(from + 0.125f, FillAmount))));
 
-        Vertex At(Vector2 offset) => painter.Corner(area.Center + offset * area.Size, new Vector2(0.5f + offset.X, 0.5f - offset.Y), Color);
+        Vertex At(Vector2 offset) =>
+            painter.Corner(area.Center + offset * area.Size, new Vector2(0.5f + offset.X, 0.5f - offset.Y), Color);
 
         static Vector2 Rim(float turn)
         {

@@ -38,7 +38,9 @@ public partial class Image : Graphic
     /// <summary>Not used by nine-slice pictures, which always fill the rectangle.</summary>
     public ImageFit Fit { get; set; }
 
-    /// <summary>Units per picture pixel in the corners of a nine-slice picture. Null shrinks them as the picture is shrunk.</summary>
+    /// <summary>
+    /// Units per picture pixel in the corners of a nine-slice picture. Null shrinks them as the picture is shrunk.
+    /// </summary>
     public float? SliceScale { get; set; }
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
@@ -82,7 +84,8 @@ public partial class Image : Graphic
         var ratio = size / texture.Size;
         if (texture is Picture { Borders: { } borders })
         {
-            float roomForCorners = Math.Min(size.X / Math.Max(1, borders.X + borders.Z), size.Y / Math.Max(1, borders.Y + borders.W));
+            float roomForCorners = Math.Min(
+                size.X / Math.Max(1, borders.X + borders.Z), size.Y / Math.Max(1, borders.Y + borders.W));
             return Math.Min(SliceScale ?? Math.Min(1, Math.Min(ratio.X, ratio.Y)), roomForCorners);
         }
         return Fit == ImageFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
@@ -109,7 +112,8 @@ public partial class Image : Graphic
             for (int column = 0; column < 3; column++)
             {
                 var patch = new Rect(new Vector2(x[column], y[row + 1]), new Vector2(x[column + 1], y[row]));
-                DrawPatch(painter, patch, new Rect(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])), filled);
+                DrawPatch(
+                    painter, patch, new Rect(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])), filled);
             }
         }
     }

@@ -37,7 +37,8 @@ public sealed class Line : Graphic
 
     private (Vertex Left, Vertex Right) Joint(Painter painter, int index, float along)
     {
-        Vector2 point = Points[index], incoming = (point - PointAt(index - 1)).Normalized(), outgoing = (PointAt(index + 1) - point).Normalized();
+        var point = Points[index];
+        Vector2 incoming = (point - PointAt(index - 1)).Normalized(), outgoing = (PointAt(index + 1) - point).Normalized();
         var tangent = (incoming + outgoing).Normalized();
         float narrowing = Math.Max(Vector2.Dot(tangent, outgoing == Vector2.Zero ? incoming : outgoing), 1 / LongestMitre);
         var side = new Vector2(-tangent.Y, tangent.X) * (Width / 2 / narrowing);
@@ -46,5 +47,6 @@ public sealed class Line : Graphic
         return (painter.Corner(point + side, new Vector2(u, 0), color), painter.Corner(point - side, new Vector2(u, 1), color));
     }
 
-    private Vector2 PointAt(int index) => Points[IsClosed ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
+    private Vector2 PointAt(int index) =>
+        Points[IsClosed ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
 }

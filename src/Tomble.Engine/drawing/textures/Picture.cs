@@ -23,7 +23,8 @@ public sealed partial class Picture : Texture
     public Vector4? Borders { get; }
 
     /// <summary>"ui/panel" is content/art/ui/panel.svg.</summary>
-    public static Picture Get(string name) => Find(name) ?? throw new FileNotFoundException($"There is no picture called {name}.");
+    public static Picture Get(string name) =>
+        Find(name) ?? throw new FileNotFoundException($"There is no picture called {name}.");
 
     public static Picture? Find(string name) => Resources.Load($"art/{name}.svg", svg => FromSvg(name, svg));
 
@@ -38,7 +39,9 @@ public sealed partial class Picture : Texture
     private static Vector4? Numbers(Match match)
     {
         string[] parts = match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return parts.Length == 4 ? new Vector4(Array.ConvertAll(parts, part => float.Parse(part, CultureInfo.InvariantCulture))) : null;
+        return parts.Length == 4
+            ? new Vector4(Array.ConvertAll(parts, part => float.Parse(part, CultureInfo.InvariantCulture)))
+            : null;
     }
 
     [GeneratedRegex("<svg[^>]*?viewBox=\"([^\"]*)\"")]

@@ -31,9 +31,11 @@ public static class StartScene
         AddPlayButton(floor, controller);
         var settings = GameSettings.Current;
         if (settings.PrivacyUrl != "")
-            Kit.RoundButton(screen, "Privacy", "icons/shield", Hue.Blue, 52).Anchored(0, 1).At(40, -40).Action = controller.OpenPolicy;
+            Kit.RoundButton(screen, "Privacy", "icons/shield", Hue.Blue, 52)
+                .Anchored(0, 1).At(40, -40).Action = controller.OpenPolicy;
         if (settings.FanPageUrl != "")
-            Kit.RoundButton(screen, "Friends", "icons/thumbs-up", Hue.Pink, 52).Anchored(1, 1).At(-40, -40).Action = controller.LoginFb;
+            Kit.RoundButton(screen, "Friends", "icons/thumbs-up", Hue.Pink, 52)
+                .Anchored(1, 1).At(-40, -40).Action = controller.LoginFb;
     }
 
     private static void AddManager<T>(Node scene) where T : Component, new() => scene.Child(typeof(T).Name).Add<T>();

@@ -23,9 +23,12 @@ internal sealed record GoalKind(
                     list => list.dropBlocks.Count(entry => entry.chipType == ChipType.ChamelonChip))),
             ["crackers"] = new("O2", board => Count(board, Crunky_HP1, Crunky_HP3)),
             ["jails"] =
-                new("O1", board => Holds(board, IBlockType.PastryBag) ? Endless : Count(board, IBlockType.ChocolateJail, IBlockType.ChocolateJail)),
+                new("O1", board => Holds(board, IBlockType.PastryBag)
+                    ? Endless
+                    : Count(board, IBlockType.ChocolateJail, IBlockType.ChocolateJail)),
             ["rock-candy"] =
-                new("B", board => Count(board, (x, y) => board.rockCandyTile[x, y] > 0 && board.blocks[x, y] != IBlockType.RescueFriend)),
+                new("B", board =>
+                    Count(board, (x, y) => board.rockCandyTile[x, y] > 0 && board.blocks[x, y] != IBlockType.RescueFriend)),
             ["crows"] = new("O4", board => Count(board, IBlockType.Crow, IBlockType.Crow)),
             ["magic-crows"] = new("O7", board => Count(board, IBlockType.MagicalCrow, IBlockType.MagicalCrow)),
             ["drinks"] = new("O11", board => Count(board, SpriteDrink_1_HP1, SpriteDrink_6_HP3)),
@@ -59,7 +62,8 @@ internal sealed record GoalKind(
     private static int Paintable(MapBoardData board) => Count(board, (x, y) => board.jellyTile[x, y]) == 0
         ? 0
         : Count(board, (x, y) => !board.jellyTile[x, y] && !board.rail[x, y]
-            && board.blocks[x, y] is not (IBlockType.PastryBag or IBlockType.Pocket or (>= CandyFactory_1 and <= CandyFactory_6)));
+            && board.blocks[x, y]
+                is not (IBlockType.PastryBag or IBlockType.Pocket or (>= CandyFactory_1 and <= CandyFactory_6)));
 
     private static int Brought(MapBoardData board, Powerup item) => Count(board, (x, y) => board.bringDownGenerator[x, y]) > 0
         ? Endless
