@@ -51,8 +51,9 @@ internal static class CurvePage
             $"""<path d="M{Left} {Y(rate)}H{right}" stroke="#0002"/><text x="8" y="{Y(rate) + 4}">{rate}%</text>""");
         var numbers = levels.Where(level => level.Level % 10 == 0).Select(level =>
             $"""<text x="{X(level.Level)}" y="{Y(0) + 20}" text-anchor="middle">{level.Level}</text>""");
+        var (width, height) = (right + 20, Y(0) + 30);
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {right + 20} {Y(0) + 30}" font-family="sans-serif" font-size="13">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}" font-family="sans-serif" font-size="13">
             <rect width="100%" height="100%" fill="#fff"/>
             <path d="{string.Concat(bands)}" fill="#e3f3d0"/>
             {string.Join('\n', rules.Concat(numbers))}
