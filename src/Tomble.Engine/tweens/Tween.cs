@@ -27,11 +27,7 @@ public class Tween
     public Tween(SceneObject target, float duration, Action<float>? apply, Action? begin = null)
     {
         (this.target, Duration, this.apply, this.begin) = (target, duration, apply, begin);
-        IsPlaying = target.IsAlive;
-        if (!IsPlaying)
-            return;
-        target.Own(this);
-        target.World.Tweens.Add(this);
+        Launch();
     }
 
     public bool IsPlaying { get; private set; }
@@ -92,11 +88,7 @@ public class Tween
     {
         Kill();
         Rewind();
-        IsPlaying = target.IsAlive;
-        if (!IsPlaying)
-            return;
-        target.Own(this);
-        target.World.Tweens.Add(this);
+        Launch();
     }
 
     internal void Advance(float seconds) => Seek(elapsed + (isUnscaled ? World.FrameSeconds : seconds));
@@ -152,5 +144,14 @@ public class Tween
     {
         change();
         return this;
+    }
+
+    private void Launch()
+    {
+        IsPlaying = target.IsAlive;
+        if (!IsPlaying)
+            return;
+        target.Own(this);
+        target.World.Tweens.Add(this);
     }
 }

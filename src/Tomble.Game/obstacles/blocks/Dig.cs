@@ -28,14 +28,7 @@ public sealed class Dig : LayeredBlock
         _ => null,
     };
 
-    /// <summary>The way a blast travels to a cell at that offset; on a diagonal, either of the two.</summary>
-    public static Side FindRollingDirection(int x, int y)
-    {
-        var horizontal = x > 0 ? Side.Right : x < 0 ? Side.Left : Side.Null;
-        var vertical = y > 0 ? Side.Top : y < 0 ? Side.Bottom : Side.Null;
-        bool isVertical = Math.Abs(x) == Math.Abs(y) ? Rng.Rules.Range(0, 2) == 1 : Math.Abs(x) < Math.Abs(y);
-        return isVertical ? vertical : horizontal;
-    }
+    public static Side FindRollingDirection(int x, int y) => SimpleBomb.FindRollingDirection(x, y);
 
     protected override void ShowHit()
     {
