@@ -3,16 +3,22 @@ namespace Tomble.Desktop;
 /// <summary>All texture pages. Over its budget it frees those that have gone unused the longest.</summary>
 internal sealed class PageShelf(Gpu gpu)
 {
-    private const int AtlasSide = 2048, LargestShared = 400 * 400, LongestShared = 1024;
-    private const int SafeFrames = 120;
+    private const int LargestShared = 400 * 400, LongestShared = 1024;
+    private const int SafeFrames = 120, KeptScreens = 12, SmallestAtlas = 2048, LargestAtlas = 4096;
 
     private readonly List<TexturePage> pages = [];
     private TexturePage? newestAtlas;
+    private long budget;
+    private int atlasSide = SmallestAtlas;
 
     public long Frame { get; set; }
 
-    /// <summary>In bytes.</summary>
-    public long Budget { get; set; }
+    /// <summary>Pictures grow with the screen, and so must the room for them.</summary>
+    public void FitTo(Vector2 screen)
+    {
+        budget = (long)(KeptScreens * 4 * screen.X * screen.Y);
+        atlasSide = Math.Clamp(2 * (int)screen.Y, SmallestAtlas, LargestAtlas);
+    }
 
     public bool IsOlderAtlas(TexturePage page) => page.IsShared && page != newestAtlas;
 
@@ -25,7 +31,7 @@ internal sealed class PageShelf(Gpu gpu)
         {
             Trim();
             page = shares
-                ? new TexturePage(gpu, AtlasSide, AtlasSide, true)
+                ? new TexturePage(gpu, atlasSide, atlasSide, true)
                 : new TexturePage(gpu, bitmap.Width, bitmap.Height, false);
             pages.Add(page);
             if (shares)
@@ -44,7 +50,7 @@ internal sealed class PageShelf(Gpu gpu)
 
     private void Trim()
     {
-        while (pages.Sum(page => page.Bytes) > Budget
+        while (pages.Sum(page => page.Bytes) > budget
             && pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < Frame - SafeFrames)
             Free(oldest);
     }

@@ -8,7 +8,7 @@ namespace Tomble.Desktop;
 /// </summary>
 internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
 {
-    private const int SmallArea = 160 * 160, KeptScreens = 12;
+    private const int SmallArea = 160 * 160, MostSpentBytes = 8 << 20;
 
     // Long enough for the icons of a popup that has just opened, short enough to pass for one slow frame.
     private static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(40);
@@ -18,13 +18,14 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
     private readonly List<Rendition> pending = [], awaited = [];
     private readonly PageShelf pages = new(gpu);
     private readonly RasterWorkers workers = new();
+    private long spentBytes;
 
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 
     public void Prepare(Picture picture, float density, bool urgent) =>
         Request(picture, Rendition.LevelFor(picture, density), false, urgent);
 
-    public void FitBudgetTo(Vector2 screen) => pages.Budget = (long)(KeptScreens * 4 * screen.X * screen.Y);
+    public void FitTo(Vector2 screen) => pages.FitTo(screen);
 
     /// <summary>Asks for all that a list needs, and takes in what has been finished.</summary>
     public void Gather(DrawList list, float pixelRatio, bool waitForAll, bool keepSizes)
@@ -132,6 +133,14 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
             (rendition.Page, rendition.Sprite) = pages.Add(bitmap);
             rendition.Job = null;
             pending.RemoveAt(i);
+            spentBytes += bitmap.Pixels.Length;
+        }
+
+        // Left alone, the collector lets the bitmaps of a whole room pile up.
+        if (spentBytes > MostSpentBytes && pending.Count == 0)
+        {
+            spentBytes = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
     }
 }

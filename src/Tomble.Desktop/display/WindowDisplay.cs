@@ -57,7 +57,7 @@ public sealed class WindowDisplay : IDisplay, IDisposable
     {
         // What is drawn once into a target is kept, so it cannot do without any of its pictures.
         bool isOneOff = list.Passes is [.., { Target: not null }];
-        sprites.FitBudgetTo(Screen?.Size ?? window.PixelArea.Size);
+        sprites.FitTo(Screen?.Size ?? window.PixelArea.Size);
         sprites.Gather(list, window.PixelRatio, waitForAll: IsPatient || isOneOff, keepSizes: window.IsResizing && !IsPatient);
         Batches = 0;
         foreach (var pass in list.Passes)

@@ -75,6 +75,17 @@ public sealed class Mixer : IFrameSystem
 
     /// <summary>On a thread of its own, so that pictures being prepared on the pool do not hold up the music.</summary>
     private static void Synthesise(World world, AudioClip[] clips) =>
-        Task.Factory.StartNew(() => Array.ForEach(clips, clip => clip.Samples()), TaskCreationOptions.LongRunning)
+        Task.Factory.StartNew(() => Array.ForEach(clips, Synthesise), TaskCreationOptions.LongRunning)
             .ContinueWith(task => world.Post(task.GetAwaiter().GetResult), TaskContinuationOptions.OnlyOnFaulted);
+
+    private static void Synthesise(AudioClip clip)
+    {
+        const float MusicSeconds = 30;
+        bool isNewMusic = !clip.IsSynthesised && clip.Length > MusicSeconds;
+        clip.Samples();
+
+        // A piece of music leaves five times its size in working buffers.
+        if (isNewMusic)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
 }
