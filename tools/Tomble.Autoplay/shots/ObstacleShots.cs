@@ -85,6 +85,9 @@ public sealed class ObstacleShots : IShotSet
     private static readonly string MilkRoad =
         GameDriver.Stage(["_ _ _ _ PAL _ _ _ PAL"], "goals: friends all\ngate: 0,0\ntiles:\n  . . 1 . . . 2");
 
+    private static readonly string[] UnplacedTemplates =
+        ["Ribbon", "Obstacle_Knot_1", "Obstacle_Knot_2", "Obstacle_Knot_3", "FruitsBox", "ConnectionObj"];
+
     public IEnumerable<Shot> Shots =>
     [
         On("blocks", Blocks, game => game.Wait(1)),
@@ -121,6 +124,23 @@ public sealed class ObstacleShots : IShotSet
             game.BeginMatch();
             game.Until(() => GameMain.main.SpewingCandyFactoryCount > 0);
             game.Wait(1.25f);
+        }),
+        On("pocket-catching", GameDriver.Stage(["@ g PO y"], "goals: pocketed 2"), game =>
+        {
+            game.Swipe(0, 0, Side.Right);
+            game.Wait(0.3f);
+        }),
+        On("carton-hit", GameDriver.Stage(["o g o g y", "-", "_ _ _ _ MK"], "goals: cookies 1\nsources:\n  e\n  .\n  ."), game =>
+        {
+            int milk = GameMain.main.curOreoMilkHeight;
+            game.BeginMatch(blast: true);
+            game.Until(() => GameMain.main.curOreoMilkHeight > milk);
+            game.Wait(0.3f);
+        }),
+        On("unplaced", GameDriver.Stage(["_ _ _ _ _ _"]), _ =>
+        {
+            foreach (var (x, template) in UnplacedTemplates.Index())
+                ContentAssistant.main.GetItem(template).SetParent(BoardManager.main.GetSlot(x, 0)!.Node).LocalPosition = default;
         }),
     ];
 
