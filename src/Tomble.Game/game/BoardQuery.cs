@@ -3,25 +3,14 @@ namespace Tomble.Game;
 /// <summary>What the rules ask about the board as a whole.</summary>
 public static class BoardQuery
 {
-    /// <summary>The cells column by column, each from the bottom.</summary>
-    public static IEnumerable<Slot> Cells()
-    {
-        var board = BoardManager.main;
-        for (int x = 0; x < MapData.MaxWidth; x++)
-        {
-            for (int y = 0; y < MapData.MaxHeight; y++)
-            {
-                if (board.GetSlot(x, y) is { } cell)
-                    yield return cell;
-            }
-        }
-    }
-
-    public static bool HasPieces() => Cells().Any(cell => cell.GetChip() != null);
+    public static bool HasPieces() => BoardManager.main.Cells.Any(cell => cell.GetChip() != null);
 
     /// <summary>The cells whose piece a blast or a conversion may pick.</summary>
     public static List<Slot> CellsWith(Func<Chip, bool> wanted) =>
-        [.. Cells().Where(cell => cell.canBeCrush && cell.GetChip() is { destroying: false } piece && wanted(piece))];
+    [
+        .. BoardManager.main.Cells
+            .Where(cell => cell.canBeCrush && cell.GetChip() is { destroying: false } piece && wanted(piece)),
+    ];
 
     /// <summary>The cells of one colour among those wanted; without a colour, of the commonest one.</summary>
     public static List<Slot> CellsOfColour(int colour, Func<Chip, bool> wanted)

@@ -103,7 +103,7 @@ public sealed partial class GameMain
     private IEnumerator AfterMovePass()
     {
         bool hasChameleons =
-            BoardQuery.Cells().Any(cell => cell.GetChip() is SimpleChip { subType: SimpleChipSubType.Chameleon });
+            BoardManager.main.Cells.Any(cell => cell.GetChip() is SimpleChip { subType: SimpleChipSubType.Chameleon });
         bool scrolls = MapData.main is { target: GoalTarget.Digging, SubMapCount: > 1 };
         if (hasChameleons && !IsDecided)
             yield return DoChameleonChangeColor();

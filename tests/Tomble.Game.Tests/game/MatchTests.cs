@@ -49,7 +49,8 @@ public class MatchTests
         using var game = GameDriver.OnBoard(Boards.Still("- r -/r b r", "goals: jelly all") + "\ntiles:\n  - . -\n  j . .");
         game.Turn(1, 1, Side.Bottom);
         Assert.Equal(
-            [(0, 0), (1, 0), (2, 0)], BoardQuery.Cells().Where(cell => cell.IsPaintedJelly).Select(cell => (cell.x, cell.y)));
+            [(0, 0), (1, 0), (2, 0)],
+            BoardManager.main.Cells.Where(cell => cell.IsPaintedJelly).Select(cell => (cell.x, cell.y)));
     }
 
     [Fact]

@@ -38,9 +38,9 @@ public class SwipeTests
     public void A_swap_without_a_match_or_into_a_jail_or_off_the_board_changes_nothing(Side side)
     {
         using var game = GameDriver.OnBoard(Boards.Still(Rows));
-        var before = BoardQuery.Cells().Select(cell => cell.GetChip()).ToList();
+        var before = BoardManager.main.Cells.Select(cell => cell.GetChip()).ToList();
         game.Swap(1, 1, side);
-        Assert.Equal(before, BoardQuery.Cells().Select(cell => cell.GetChip()));
+        Assert.Equal(before, BoardManager.main.Cells.Select(cell => cell.GetChip()));
         Assert.Equal(30, GameMain.main.MoveCount);
         Assert.Empty(BoardFaults.Find());
     }
@@ -50,7 +50,7 @@ public class SwipeTests
     {
         using var game = GameDriver.OnBoard(Boards.Still("- r - - - - g -/r b r - g g y g"));
         List<(int, int)> Wobbling() =>
-            [.. BoardQuery.Cells().Where(cell => cell.GetChip()!.Node.LocalRotation != 0).Select(cell => (cell.x, cell.y))];
+            [.. BoardManager.main.Cells.Where(cell => cell.GetChip()!.Node.LocalRotation != 0).Select(cell => (cell.x, cell.y))];
         Assert.False(game.TryUntil(() => Wobbling().Count > 0, 3));
         game.Until(() => Wobbling().Count > 0, 2);
         Assert.Equal([(4, 0), (5, 0), (6, 1), (7, 0)], Wobbling());

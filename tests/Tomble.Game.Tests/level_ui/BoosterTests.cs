@@ -28,12 +28,12 @@ public sealed class BoosterTests : LevelUiTest
     {
         List<BoosterType> reported = [];
         GlobalEventObserver.UseIngameBoosterEvent += reported.Add;
-        var before = BoardQuery.Cells().Select(cell => cell.GetChip()).ToList();
+        var before = BoardManager.main.Cells.Select(cell => cell.GetChip()).ToList();
         Game.UseBooster(type, 2, 2);
 
         Assert.Equal((reds, 1, 9), (RedsTaken, Progress.GetIngameBoosterCount(type), GameMain.main.MoveCount));
         Assert.Equal([type], reported);
-        Assert.NotEqual(before, BoardQuery.Cells().Select(cell => cell.GetChip()));
+        Assert.NotEqual(before, BoardManager.main.Cells.Select(cell => cell.GetChip()));
         Assert.Empty(BoardFaults.Find());
         Assert.False(Game.IsShown("BoosterGuide") || BoosterMagicHammer.isMagicHammerUsing);
     }

@@ -113,7 +113,7 @@ public class BlockTests
     public void ThreeFillsMakeAFactoryDyeThreePiecesItsColour()
     {
         using var game = OnBoard(Stage(["o - o - o - o - o", "-", "_ _ _ _ Fy"]));
-        foreach (var cell in BoardQuery.Cells())
+        foreach (var cell in BoardManager.main.Cells)
             cell.isSafeObs = cell.y != 2;
         int[] yellows = [.. Enumerable.Range(0, 4).Select(_ =>
         {
@@ -149,7 +149,7 @@ public class BlockTests
     {
         using var game = OnBoard(Stage(["_ _ _ _ PAL"], "goals: friends 2\ngate: 0,0\ntiles:\n  . . 1 . ."));
         game.Wait(3);
-        Assert.Equal([0, 1], BoardQuery.Cells().Where(cell => cell.IsFilledSweet).Select(cell => cell.x));
+        Assert.Equal([0, 1], BoardManager.main.Cells.Where(cell => cell.IsFilledSweet).Select(cell => cell.x));
         game.Match(blast: true);
         Assert.Equal((null, 1), (BlockAt(4, 0), Left(CollectBlockType.RescueFriend)));
     }

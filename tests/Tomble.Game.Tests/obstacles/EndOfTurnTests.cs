@@ -71,7 +71,7 @@ public class EndOfTurnTests
         using var game = OnBoard(Stage(["o - g - o - g - o", "-", $"{Lane} {bag}"]));
 
         // Bags spare rails, which keeps them off the pieces that the test needs.
-        foreach (var cell in BoardQuery.Cells().Where(cell => cell.y != 2))
+        foreach (var cell in BoardManager.main.Cells.Where(cell => cell.y != 2))
             cell.isRailRoad = true;
         Assert.Equal(expected, expected.Select((_, turn) =>
         {
@@ -146,5 +146,5 @@ public class EndOfTurnTests
         }
     }
 
-    private static int Count<T>() => BoardQuery.Cells().Count(cell => cell.block is T);
+    private static int Count<T>() => BoardManager.main.Cells.Count(cell => cell.block is T);
 }

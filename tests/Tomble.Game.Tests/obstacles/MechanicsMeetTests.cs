@@ -98,5 +98,5 @@ public sealed class MechanicsMeetTests : LevelUiTest
         Assert.Equal(GameMain.BaseBonusCoins + (moves - 1) * GameMain.CoinsPerMove, Game.AwaitWinPopup().bonusCoinCount);
     }
 
-    private static IEnumerable<Cover> Covers() => BoardQuery.Cells().Select(cell => cell.block).OfType<Cover>();
+    private static IEnumerable<Cover> Covers() => BoardManager.main.Cells.Select(cell => cell.block).OfType<Cover>();
 }

@@ -42,7 +42,7 @@ public static class BoardFaults
     private static IEnumerable<string> OfCells()
     {
         HashSet<Chip> pieces = [];
-        foreach (var cell in BoardQuery.Cells())
+        foreach (var cell in BoardManager.main.Cells)
         {
             string place = $"{cell.x},{cell.y}";
             if (cell.GetChip() is not { } piece)
@@ -70,7 +70,7 @@ public static class BoardFaults
 
     private static IEnumerable<string> OfObstacles()
     {
-        foreach (var cell in BoardQuery.Cells())
+        foreach (var cell in BoardManager.main.Cells)
         {
             string place = $"{cell.x},{cell.y}";
             if (cell.gravity != (cell.block == null) || cell.slotGravity.Enabled == cell.block is Cover)

@@ -75,7 +75,7 @@ public sealed class MixedBoard
         BoosterType[] kinds = [BoosterType.Hammer, BoosterType.CandyPack, BoosterType.HBomb, BoosterType.VBomb];
         foreach (var kind in kinds.Concat(kinds).OrderBy(_ => random.Value).TakeWhile(_ => ControlAssistant.AcceptsInput))
         {
-            var blocks = BoardQuery.Cells().Where(cell => cell.block is { destroying: false } block
+            var blocks = BoardManager.main.Cells.Where(cell => cell.block is { destroying: false } block
                 && (kind == BoosterType.Hammer ? block.EnableBoosterHammer : block.EnableBoosterCandyPack));
             if (blocks.Concat(BoardQuery.CellsWith(BoardQuery.IsPlain).Take(1)).MaxBy(_ => random.Value) is not { } target)
                 return;

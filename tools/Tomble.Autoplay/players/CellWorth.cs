@@ -6,7 +6,7 @@ internal sealed class CellWorth
     private const float PieceWorth = 1, WantedPieceWorth = 8, ClutterWorth = 5, GoalWorth = 18, LowRowWorth = 0.06f;
     private const int SidewaysCost = 4, Unreachable = 60;
 
-    private readonly List<Slot> cells = [.. BoardQuery.Cells()];
+    private readonly List<Slot> cells = [.. BoardManager.main.Cells];
     private readonly MapBoardData board = BoardManager.main.boardData;
 
     /// <summary>Cells that an item must fall through, or the milk must flow through.</summary>

@@ -6,7 +6,7 @@ internal sealed class Forecast
     private const int DoubleAreaReach = 2;
 
     private readonly PlayerMove move;
-    private readonly List<Slot> cells = [.. BoardQuery.Cells()];
+    private readonly List<Slot> cells = [.. BoardManager.main.Cells];
 
     public Forecast(PlayerMove move)
     {

@@ -45,7 +45,7 @@ public sealed class BoardShots : IShotSet
 
             // A level file holds one board, so the ground below it is added here.
             var below = new MapBoardData();
-            foreach (var cell in BoardQuery.Cells())
+            foreach (var cell in BoardManager.main.Cells)
                 below.blocks[cell.x, cell.y] = IBlockType.Digging_HP3;
             MapData.main.listBoardData.Add(below);
             MapData.main.diggingScrollDirection = 1;

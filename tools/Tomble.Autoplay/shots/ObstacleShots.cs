@@ -144,7 +144,7 @@ public sealed class ObstacleShots : IShotSet
         }),
     ];
 
-    private static List<Spawner> Spawners() => [.. BoardQuery.Cells().Select(cell => cell.block).OfType<Spawner>()];
+    private static List<Spawner> Spawners() => [.. BoardManager.main.Cells.Select(cell => cell.block).OfType<Spawner>()];
 
     private static Shot On(string name, string board, Action<GameDriver> play) => new($"obstacle-{name}", game =>
     {

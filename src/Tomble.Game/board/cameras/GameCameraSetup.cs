@@ -19,7 +19,7 @@ public sealed class GameCameraSetup : Component
     /// <summary>Makes room for a board that stands off centre or has a gate outside its frame.</summary>
     public void Frame(BoardManager board)
     {
-        foreach (var cell in BoardQuery.Cells())
+        foreach (var cell in BoardManager.main.Cells)
             Include(Rect.Around(board.GetSlotPosition(cell.x, cell.y), new Vector2(2 * FrameReach)));
         if (MapData.main.target == GoalTarget.Glimway)
         {

@@ -43,7 +43,7 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
     private IEnumerator GrowDisc(Action<Slot> afterHit)
     {
         yield return Wait.Seconds(WindUp);
-        var ahead = BoardQuery.Cells().ToList();
+        var ahead = BoardManager.main.Cells.ToList();
         for (int radius = 1; radius <= LargestRadius; radius++)
         {
             var ring = ahead.FindAll(cell => new Vector2(cell.x - sx, cell.y - sy).LengthSquared() <= radius * radius);

@@ -50,7 +50,7 @@ public sealed class AnimationAssistant : Component
     /// <summary>Pushes the pieces around a point outwards; they spring back by themselves.</summary>
     public void Explode(Vector2 center, float radius, float force)
     {
-        foreach (var piece in BoardQuery.Cells().Select(cell => cell.GetChip()).OfType<Chip>())
+        foreach (var piece in BoardManager.main.Cells.Select(cell => cell.GetChip()).OfType<Chip>())
         {
             var offset = piece.Node.Position - center;
             float nearness = Math.Max(0, radius - offset.Length()) / radius;

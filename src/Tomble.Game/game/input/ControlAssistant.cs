@@ -41,7 +41,7 @@ public sealed class ControlAssistant : Component
         var cellArea = Rect.Around(Vector2.Zero, new Vector2(BoardManager.slotoffset));
         return BoardManager.main.slotGroup == null
             ? null
-            : BoardQuery.Cells().FirstOrDefault(cell => cellArea.Contains(cell.Node.ToLocal(point)));
+            : BoardManager.main.Cells.FirstOrDefault(cell => cellArea.Contains(cell.Node.ToLocal(point)));
     }
 
     public void CheckSwap(float move_x, float move_y)

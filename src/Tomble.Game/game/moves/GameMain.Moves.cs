@@ -31,7 +31,7 @@ public sealed partial class GameMain
 
     /// <summary>The cells of the candies that the player can set rolling.</summary>
     public static IEnumerable<Slot> LooseCandies() =>
-        BoardQuery.Cells().Where(cell => IsSwappable(cell) && cell.GetChip() is CandyChip);
+        BoardManager.main.Cells.Where(cell => IsSwappable(cell) && cell.GetChip() is CandyChip);
 
     private static bool IsSwappable(Slot cell) =>
         cell is { block: null, canBeControl: true, IsControlLock: false }
@@ -44,7 +44,7 @@ public sealed partial class GameMain
     private static IEnumerable<(Slot From, Slot To)> SwappablePairs() =>
         from side in (Side[])[Side.Right, Side.Top]
         where BoardManager.main.Node.IsActiveInScene
-        from cell in BoardQuery.Cells()
+        from cell in BoardManager.main.Cells
         where IsSwappable(cell) && cell[side] is { } neighbour && IsSwappable(neighbour)
         select (cell, cell[side]!);
 

@@ -60,7 +60,10 @@ public sealed partial class GameMain
     }
 
     private static List<Slot> CellsToShuffle() =>
-        [.. BoardQuery.Cells().Where(cell => cell.block == null && cell.GetChip() is { } piece && BoardQuery.IsPlain(piece))];
+    [
+        .. BoardManager.main.Cells
+            .Where(cell => cell.block == null && cell.GetChip() is { } piece && BoardQuery.IsPlain(piece)),
+    ];
 
     /// <param name="seconds">Unscaled.</param>
     /// <param name="place">Where a piece stands, given where it started, where its cell is and the progress.</param>
