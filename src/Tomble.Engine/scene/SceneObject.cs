@@ -10,8 +10,6 @@ public abstract class SceneObject
     /// <summary>False once the object has been destroyed, which happens at the end of the frame that asked for it.</summary>
     public bool IsAlive { get; private protected set; } = true;
 
-    public bool IsTweening => tweens is { Count: > 0 };
-
     /// <summary>The node itself, or the node that a component sits on.</summary>
     internal abstract Node Host { get; }
 

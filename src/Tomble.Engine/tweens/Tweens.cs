@@ -31,9 +31,6 @@ public static class Tweens
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
         Tween.To(node, () => node.Scale, value => node.Scale = value, scale, duration);
 
-    public static Tween SizeTo(this Node node, Vector2 size, float duration) =>
-        Tween.To(node, () => node.Size, value => node.Size = value, size, duration);
-
     /// <summary>Turns the local rotation to exactly that number: 720 from 0 is two full turns.</summary>
     public static Tween RotateTo(this Node node, float degrees, float duration) =>
         Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, degrees, duration);

@@ -26,8 +26,6 @@ public class Button : PointerHandler
         }
     } = true;
 
-    public bool IsBound => Action != null || Clicked != null;
-
     internal bool IsHovered { get; set; }
 
     public void RemoveAllListeners() => Clicked = null;
