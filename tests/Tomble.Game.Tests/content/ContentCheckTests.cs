@@ -44,8 +44,8 @@ public class ContentCheckTests
         .Concat(Captures(data, "\"(story_\\w+)\""));
 
     private static IEnumerable<string> NameKeys() => RoomSource.All(Content.Root)
-        .SelectMany(room => room.Layout.Items.Select(item => $"item_{item.DisplayName}").Append($"room_{room.Layout.Name}"))
-        .Select(key => key.ToLowerInvariant().Replace(' ', '_'));
+        .SelectMany(room => room.Layout.Items.Select(item => DecorNames.ItemKey(item.DisplayName))
+            .Append(DecorNames.RoomKey(room.Layout.Name)));
 
     /// <summary>Matches the names that the code puts together: those of interpolated strings, and numbered series.</summary>
     private static Regex ComposedNames(string code)
