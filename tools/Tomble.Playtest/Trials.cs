@@ -1,16 +1,38 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Tomble.Playtest;
 
-/// <summary>Runs seeded trials on all cores.</summary>
+/// <summary>Runs trials side by side.</summary>
 internal static class Trials
 {
+    private static readonly TimeSpan ReportInterval = TimeSpan.FromSeconds(5);
+
+    /// <summary>Hands the trials out one at a time, because their lengths differ, and tells now and then how far it is.</summary>
+    public static void Run<T>(IReadOnlyList<T> trials, int jobs, Action<T> play)
+    {
+        int done = 0;
+        var sinceReport = Stopwatch.StartNew();
+        var queue = Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, trial =>
+        {
+            play(trial);
+            lock (sinceReport)
+            {
+                done++;
+                if (sinceReport.Elapsed < ReportInterval)
+                    return;
+                sinceReport.Restart();
+                Console.Error.WriteLine($"{done} of {trials.Count} runs");
+            }
+        });
+    }
+
     /// <summary>Prints each fault with the seed that repeats it, and returns how many there were.</summary>
     public static int CountFaults(int firstSeed, int count, Action<int> trial)
     {
-        int done = 0, faults = 0;
-        var seeds = Partitioner.Create(Enumerable.Range(firstSeed, count), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        int faults = 0;
+        Run([.. Enumerable.Range(firstSeed, count)], Environment.ProcessorCount, seed =>
         {
             try
             {
@@ -21,9 +43,6 @@ internal static class Trials
                 Interlocked.Increment(ref faults);
                 Console.WriteLine($"FAULT with seed {seed}: {fault}");
             }
-            int finished = Interlocked.Increment(ref done);
-            if (!Console.IsErrorRedirected)
-                Console.Error.Write($"{finished}/{count}\r");
         });
         return faults;
     }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Tomble.Playtest;
 
@@ -31,14 +30,8 @@ internal sealed class LevelsVerb : Verb
 
         ConcurrentBag<LevelRun> runs = [];
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        var sinceReport = Stopwatch.StartNew();
-        var cores =
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) };
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), cores, job =>
-        {
-            runs.Add(LevelRun.Play(job.Level, job.Seed, newPlayer(job.Seed), content, unlimited));
-            ShowProgress(sinceReport, runs.Count, jobs.Count);
-        });
+        Trials.Run(jobs, arguments.Number("--jobs", Environment.ProcessorCount),
+            job => runs.Add(LevelRun.Play(job.Level, job.Seed, newPlayer(job.Seed), content, unlimited)));
         double speed = runs.Sum(run => run.GameSeconds) / (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
 
         var levels = runs.OrderBy(run => (run.Level, run.Seed)).GroupBy(run => run.Level).ToList();
@@ -67,17 +60,6 @@ internal sealed class LevelsVerb : Verb
     {
         using var game = new GameDriver(new WorldOptions { Content = content });
         return MapData.dicServerGameData.ToDictionary(level => level.Key, level => level.Value.move_count);
-    }
-
-    private static void ShowProgress(Stopwatch sinceReport, int done, int all)
-    {
-        lock (sinceReport)
-        {
-            if (sinceReport.Elapsed.TotalSeconds < 5)
-                return;
-            sinceReport.Restart();
-            Console.Error.WriteLine($"{done} of {all} runs");
-        }
     }
 
     private static string WinRate(List<LevelRun> runs)
