@@ -111,6 +111,30 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_dug_in_cell_without_a_block_comes_with_a_piece_even_where_its_record_has_none()
+    {
+        using var game = BoardRig.Settled(Boards.Full("kind: digging"), level =>
+        {
+            var below = new MapBoardData();
+            foreach (int i in Enumerable.Range(0, 81))
+                below.SetBlock(i / 9, i % 9, IBlockType.Digging_HP3);
+
+            // The last line to come in, with dig blocks above it, so nothing could fall into it.
+            below.SetBlock(4, 5, IBlockType.None);
+            below.chips[4, 5] = -1;
+            level.listBoardData.Add(below);
+        });
+
+        var scroll = GameMain.main.Run(GameMain.main.DoMatchEndProcess());
+        game.Until(() => !scroll.IsRunning);
+        game.Settle();
+
+        Assert.Equal(4, MapData.main.currentLineDataIndex);
+        Assert.IsType<Dig>(BoardManager.main.GetBlock(4, 1));
+        Assert.NotNull(BoardManager.main.GetSlot(4, 0)!.GetChip());
+    }
+
+    [Fact]
     public void Milk_at_the_exit_brings_in_the_next_board_beyond_it()
     {
         var next = new MapBoardData { gateEnterX = 0, gateEnterY = 4 };

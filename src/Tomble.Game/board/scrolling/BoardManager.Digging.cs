@@ -121,8 +121,8 @@ public sealed partial class BoardManager
     {
         var block = MapData.main.blocksDig[a, b];
         ref int code = ref MapData.main.chipsDig[a, b];
-        if (block != IBlockType.None)
-            code = MapData.IsBlockTypeIncludingChip(block) ? Math.Max(0, code) : -1;
+        // An entering cell that can hold a piece gets one, so that the new line arrives full.
+        code = block == IBlockType.None || MapData.IsBlockTypeIncludingChip(block) ? Math.Max(0, code) : -1;
         if (code is >= 0 and not (9 or 10))
             GetNewSimpleChip(cell.x, cell.y, cell.Node.Position);
     }
