@@ -22,7 +22,7 @@ public static class LevelFlow
     private static void WindDown()
     {
         if (Live<GameMain>.OrNull != null)
-            AnimationController.Instance.ClearAnimationQueueGoalAndStopAllCoroutines();
+            AnimationController.Instance.ClearAnimationQueueGoalAndStopAllRoutines();
         PopupSystem.Instance.CloseAllPopupsImmediately();
         SoundLibrary.Current.StopMusic();
     }

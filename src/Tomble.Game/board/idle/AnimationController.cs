@@ -102,7 +102,7 @@ public sealed class AnimationController : ComponentSingleton<AnimationController
         Run(ProcessAnimationByQueueOrder(animationQueueGoal));
     }
 
-    public void ClearAnimationQueueGoalAndStopAllCoroutines()
+    public void ClearAnimationQueueGoalAndStopAllRoutines()
     {
         StopRoutines();
         animationQueueGoal.Clear();
