@@ -74,6 +74,32 @@ public sealed class BoosterTests : LevelUiTest
         Assert.Equal(PopupType.PopupSetting, PopupSystem.Instance.Top?.type);
     }
 
+    [Theory]
+    [InlineData(BoosterType.HBomb)]
+    [InlineData(BoosterType.VBomb)]
+    public void ARocketsBombGoesOffOnceThoughABlastReachesItWhileItWindsUp(BoosterType type)
+    {
+        // The dig block's blast sets off the area bomb beside it, which hits the rocket's own cell at once.
+        Game.EnterBoard("""
+            moves: 9
+            goals: red 90
+            colours: yellow green blue purple orange
+            board:
+              . . . . . . .
+              . . . . . . .
+              . . D1b yB . . .
+              . . . . . . .
+              . . . . . . .
+            """);
+        List<ChipType> wentOff = [];
+        GlobalEventObserver.TriggerSpecialBombEvent += wentOff.Add;
+        Game.UseBooster(type, 2, 2);
+
+        Assert.Equal(1, wentOff.Count(kind => kind is ChipType.HBomb or ChipType.VBomb));
+        Assert.Equal((0, 9), (GameMain.main.matching, GameMain.main.MoveCount));
+        Assert.Empty(BoardFaults.Find());
+    }
+
     [Fact]
     public void ARefusedCellOrAPressOnAPopupKeepsItArmed()
     {

@@ -69,7 +69,9 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
         else
             BoardManager.main.BlockCrush(target.x, target.y, false, -1, -1);
 
+        // It is going off from now on: a blast that reaches its cell meanwhile must not set it off a second time.
         var blast = makeBlast();
+        blast.destroying = true;
         target.SetChip(blast);
         blast.Node.Position = target.Node.Position;
         var goingOff = Game.Run(goOff(blast));
