@@ -5,7 +5,6 @@ namespace Tomble.Game;
 /// </summary>
 public static class LevelPictures
 {
-    private static readonly string[] Variants = ["", "-row", "-column", "-area"];
     private static readonly string[] EffectFolders = ["board", "flights", "level", "mixes", "obstacles", "boosters"];
 
     public static void Prepare(MapData level)
@@ -16,7 +15,7 @@ public static class LevelPictures
         var pieces =
             from colour in Enumerable.Range(0, MapData.MaxBlockColor)
             where level.CurrentMapBoardData.dropBlockProb[colour] > 0
-            from variant in Variants
+            from variant in PieceArt.Looks
             select PieceArt.Of(skin, colour, variant);
         foreach (string piece in pieces.Append("pieces/rainbow"))
             Prepare(piece, new Vector2(PieceArt.Size), urgent: true);

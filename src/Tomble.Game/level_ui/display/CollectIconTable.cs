@@ -3,9 +3,6 @@ namespace Tomble.Game;
 /// <summary>The picture of each goal code. A skin's own picture goes by the code, "_" and the skin's id.</summary>
 public sealed class CollectIconTable
 {
-    private static readonly string[] Colours = ["red", "orange", "yellow", "green", "blue", "purple"];
-    private static readonly string[] Skins = ["garden", "seaside", "bakery"];
-
     private readonly Dictionary<string, string> dictionary = [];
 
     public CollectIconTable(IEnumerable<Element> elements)
@@ -28,12 +25,13 @@ public sealed class CollectIconTable
 
     private static IEnumerable<Element> OfTheGame() =>
     [
-        .. Colours.SelectMany((colour, id) => (Element[])
+        .. Enumerable.Range(0, MapData.MaxBlockColor).SelectMany(id => (Element[])
         [
-            new($"N{id + 1}", $"pieces/{colour}"),
-            new($"O11.{id + 1}", $"obstacles/drink-{colour}-3"),
+            new($"N{id + 1}", PieceArt.Of(null, id)),
+            new($"O11.{id + 1}", $"obstacles/drink-{PieceArt.ColourName(id)}-3"),
             new($"O13.{id + 1}", "obstacles/chocolate"),
-            .. Skins.Select(skin => new Element($"N{id + 1}_{skin}", $"skins/{skin}/{colour}")),
+            .. JewelPack.All.Where(skin => skin != JewelPack.Standard)
+                .Select(skin => new Element($"N{id + 1}_{skin.id}", PieceArt.Of(skin.id, id))),
         ]),
         new("N0B", "pieces/red-area"), new("N0H", "pieces/red-row"), new("N0V", "pieces/red-column"),
         new("N0L", "pieces/candy"), new("N0W", "pieces/rainbow"), new("N0R", "pieces/chameleon"),

@@ -70,7 +70,7 @@ public static partial class ObstacleTemplates
     private static Node Factory(IBlockType kind)
     {
         int colour = kind - IBlockType.CandyFactory_1;
-        var fills = Stages($"factory-{ColourName(colour)}", 0, CandyFactory.CreateCount + 1);
+        var fills = Stages($"factory-{PieceArt.ColourName(colour)}", 0, CandyFactory.CreateCount + 1);
         var factory = Blank(new CandyFactory { SpewCandyID = colour }, kind);
         var image = factory.Body.AddImage(fills[0].Name, Cell);
         return Motions.Animate(
@@ -102,7 +102,7 @@ public static partial class ObstacleTemplates
     private static Node Drink(IBlockType kind)
     {
         int colour = DrinkColour(kind);
-        var levels = Stages($"drink-{ColourName(colour)}", 1, SpriteDrink.MaxLevel);
+        var levels = Stages($"drink-{PieceArt.ColourName(colour)}", 1, SpriteDrink.MaxLevel);
         var image = new Node("Body").AddImage(levels[^1].Name, Cell);
         var drink = new SpriteDrink
         {
@@ -123,7 +123,7 @@ public static partial class ObstacleTemplates
         var block = new NumberChocolateBlock
         {
             ShowWrapped = (colour, order) =>
-                (sweet.Picture, number.Text) = (Picture.Get($"pieces/{ColourName(colour)}"), $"{order}"),
+                (sweet.Picture, number.Text) = (Picture.Get($"pieces/{PieceArt.ColourName(colour)}"), $"{order}"),
             CrushPoolObjectTemplate = ObstacleEffects.Unwrap,
         };
         return Motions.Animate(Blank(block, IBlockType.NumberChocolate, body), foil, Motions.Glint(foil));

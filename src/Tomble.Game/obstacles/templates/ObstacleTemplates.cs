@@ -82,8 +82,6 @@ public static partial class ObstacleTemplates
 
     private static string Letter(int colour) => BoardManager.chipTypesSimple[colour];
 
-    private static string ColourName(int colour) => BoardManager.chipTypes[colour].ToLowerInvariant();
-
     /// <summary>The pictures of a family, by the number that ends their names.</summary>
     private static Picture[] Stages(string family, int first, int count) =>
         [.. Enumerable.Range(first, count).Select(stage => Picture.Get($"obstacles/{family}-{stage}"))];
