@@ -5,33 +5,45 @@ public sealed class AudioClipTable
 {
     public readonly AudioClipWithKey[] data =
     [
-        new(AudioClipId.DecorMusic, AudioClip.Get("home-music")),
-        new(AudioClipId.ItemApply, AudioClip.Get("item-apply")),
-        new(AudioClipId.ItemSelect, AudioClip.Get("item-select")),
-        new(AudioClipId.CoinFly, AudioClip.Get("coin-fly")),
-        new(AudioClipId.CoinFlyUnlock, AudioClip.Get("coin-fly-unlock")),
-        new(AudioClipId.PanelIn, AudioClip.Get("panel-in")),
-        new(AudioClipId.PanelOut, AudioClip.Get("panel-out")),
-        new(AudioClipId.ClickFailed, AudioClip.Get("click-failed")),
-        new(AudioClipId.BrightStart, AudioClip.Get("bright-start")),
-        new(AudioClipId.AddCoin, AudioClip.Get("add-coin")),
-        new(AudioClipId.LevelPass, AudioClip.Get("level-pass")),
-        new(AudioClipId.GameWin, AudioClip.Get("game-win")),
-        new(AudioClipId.GameFail, AudioClip.Get("game-fail")),
-        new(AudioClipId.DecorComplete, AudioClip.Get("decor-complete")),
-        new(AudioClipId.PopupOpen, AudioClip.Get("popup-open")),
-        new(AudioClipId.PopupClose, AudioClip.Get("popup-close")),
-        new(AudioClipId.DailyBonus, AudioClip.Get("daily-bonus")),
-        new(AudioClipId.Purchased, AudioClip.Get("purchased")),
-        new(AudioClipId.AddGem, AudioClip.Get("add-gem")),
-        new(AudioClipId.AddReward, AudioClip.Get("add-reward")),
-        new(AudioClipId.LoadingPaper, AudioClip.Get("loading-paper")),
-        new(AudioClipId.PiggyBankCollect, AudioClip.Get("piggy-bank-collect")),
+        new(AudioClipId.DecorMusic, "home-music"),
+        new(AudioClipId.ItemApply, "item-apply"),
+        new(AudioClipId.ItemSelect, "item-select"),
+        new(AudioClipId.CoinFly, "coin-fly"),
+        new(AudioClipId.CoinFlyUnlock, "coin-fly-unlock"),
+        new(AudioClipId.PanelIn, "panel-in"),
+        new(AudioClipId.PanelOut, "panel-out"),
+        new(AudioClipId.ClickFailed, "click-failed"),
+        new(AudioClipId.BrightStart, "bright-start"),
+        new(AudioClipId.AddCoin, "add-coin"),
+        new(AudioClipId.LevelPass, "level-pass"),
+        new(AudioClipId.GameWin, "game-win"),
+        new(AudioClipId.GameFail, "game-fail"),
+        new(AudioClipId.DecorComplete, "decor-complete"),
+        new(AudioClipId.PopupOpen, "popup-open"),
+        new(AudioClipId.PopupClose, "popup-close"),
+        new(AudioClipId.DailyBonus, "daily-bonus"),
+        new(AudioClipId.Purchased, "purchased"),
+        new(AudioClipId.AddGem, "add-gem"),
+        new(AudioClipId.AddReward, "add-reward"),
+        new(AudioClipId.LoadingPaper, "loading-paper"),
+        new(AudioClipId.PiggyBankCollect, "piggy-bank-collect"),
     ];
 
     public static AudioClipTable Instance => World.Current.Get<AudioClipTable>();
 
-    public Dictionary<AudioClipId, AudioClip> GetDictionary() => data.ToDictionary(entry => entry.key, entry => entry.clip);
+    /// <summary>The clips by id. One without a recipe is reported and left out, so that it plays nothing.</summary>
+    public Dictionary<AudioClipId, AudioClip> GetDictionary()
+    {
+        Dictionary<AudioClipId, AudioClip> clips = [];
+        foreach (var (key, name) in data)
+        {
+            if (SoundBank.Current.Clips.GetValueOrDefault(name) is { } clip)
+                clips.Add(key, clip);
+            else
+                Log.Error($"No sound recipe is named {name}.");
+        }
+        return clips;
+    }
 
-    public readonly record struct AudioClipWithKey(AudioClipId key, AudioClip clip);
+    public readonly record struct AudioClipWithKey(AudioClipId key, string name);
 }

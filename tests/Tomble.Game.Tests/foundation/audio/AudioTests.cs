@@ -12,7 +12,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void EveryNamedClipHasARecipeAndEveryRecipeIsNamed()
     {
-        var named = SoundSFX.dicString.Values.Concat(audio.audioClipTable.data.Select(entry => entry.clip.Name));
+        var named = SoundSFX.dicString.Values.Concat(audio.audioClipTable.data.Select(entry => entry.name));
 
         Assert.Equal(SoundBank.Current.Clips.Keys.Order(), named.Append(SoundSFX.LevelMusic).Order());
     }
@@ -25,6 +25,23 @@ public sealed class AudioTests : IDisposable
 
         Assert.Empty(game.World.Get<Mixer>().RecentlyPlayed);
         Assert.Contains((LogLevel.Warning, "Audio Clip key CollectLamp is not exist"), game.Messages);
+    }
+
+    [Fact]
+    public void AClipWithoutARecipeIsReportedAndTheRestStillPlay()
+    {
+        // A replaced file is read afresh, so the bank is built again without the music.
+        const string Instruments = "sound/instruments.sound";
+        var content = ContentFolder.Bundled.With(Instruments, ContentFolder.Bundled.ReadText(Instruments))
+            .With("sound/home-music.sound", "");
+        using var bare = new Driver(new WorldOptions { Content = content });
+        var manager = AudioTemplates.CreateAudioManager().Get<AudioManager>();
+        manager.PlayMusic(AudioClipId.DecorMusic);
+        manager.PlaySFX(AudioClipId.GameWin);
+
+        Assert.Contains("No sound recipe is named home-music.", bare.Errors);
+        Assert.Null(manager.musicSource.Clip);
+        Assert.Equal(["game-win"], bare.World.Get<Mixer>().RecentlyPlayed);
     }
 
     [Fact]
