@@ -5,9 +5,16 @@ public sealed class GameNotificationManager : SceneSingleton<GameNotificationMan
 {
     private const int MorningHour = 8, EveningHour = 20, FirstFreeGemHour = 9, TextsPerHour = 5;
     private const int InfiniteLivesWarning = 300, StarterPackWarning = 43200;
+    private const string MorningTexts = "messages_8h_", EveningTexts = "messages_20h_";
 
     private static readonly NotificationChannel channel =
         new("channel_id", "Default Channel", "Generic notifications", Importance: 4);
+
+    /// <summary>The texts that the daily reminders draw from.</summary>
+    public static IEnumerable<string> DailyTextKeys =>
+        from stem in (string[])[MorningTexts, EveningTexts]
+        from number in Enumerable.Range(1, TextsPerHour)
+        select stem + number;
 
     private INotificationService Service => World.Service<INotificationService>();
 
@@ -37,9 +44,9 @@ public sealed class GameNotificationManager : SceneSingleton<GameNotificationMan
         SendOnce("free_spin_available", SpinUtility.GetRemainingFreeSpinAdsDuration());
     }
 
-    private void SendNotification_8h() => SendDaily(MorningHour, "good_morning", AnyText("messages_8h_"));
+    private void SendNotification_8h() => SendDaily(MorningHour, "good_morning", AnyText(MorningTexts));
 
-    private void SendNotification_20h() => SendDaily(EveningHour, "good_evening", AnyText("messages_20h_"));
+    private void SendNotification_20h() => SendDaily(EveningHour, "good_evening", AnyText(EveningTexts));
 
     private void SendNotification_9h_to_20h() =>
         SendDaily(Rng.Looks.Range((float)FirstFreeGemHour, EveningHour), "free_gem_noti_tile", "free_gem_noti_text");

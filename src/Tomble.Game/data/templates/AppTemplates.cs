@@ -31,7 +31,7 @@ public static class AppTemplates
 
     public static Node CreateQuitGame()
     {
-        var (popup, panel) = Message<PopupQuitGame>("quit", "tomble-sad", "icons/rooms");
+        var (popup, panel) = Message<PopupQuitGame>("quit_title", "quit_text", "tomble-sad", "icons/rooms");
         Kit.Button(panel, "Quit", "quit_confirm", Hue.Pink, 172, 64).At(-91, -116).Action = popup.Quit;
         Kit.Button(panel, "Resume", "quit_resume", Hue.Green, 172, 64).At(91, -116).Action = popup.CloseInternal;
         return popup.Node;
@@ -39,21 +39,21 @@ public static class AppTemplates
 
     public static Node CreateSurvey()
     {
-        var (popup, panel) = Message<PopupSurvey>("survey", "vudid-think", "icons/survey");
+        var (popup, panel) = Message<PopupSurvey>("survey_title", "survey_text", "vudid-think", "icons/survey");
         Kit.Button(panel, "OpenSurvey", "survey_open", Hue.Green, 260).At(0, -116).Action = popup.OpenSurveyForm;
         return popup.Node;
     }
 
     public static Node CreateRemoveAds()
     {
-        var (popup, panel) = Message<PopupRemoveAds>("remove_ads", "tomble-cheer", "icons/no-ads");
+        var (popup, panel) = Message<PopupRemoveAds>("remove_ads_title", "remove_ads_text", "tomble-cheer", "icons/no-ads");
         Kit.Button(panel, "Buy", "remove_ads_take", Hue.Green, 260).At(0, -116).Action = popup.Buy;
         return popup.Node;
     }
 
     public static Node CreateRating()
     {
-        var (popup, panel) = Message<PopupRating>("rating", "tomble-love", "lobby/trophy");
+        var (popup, panel) = Message<PopupRating>("rating_title", "rating_text", "tomble-love", "lobby/trophy");
         var row = Kit.Row(Kit.Well(panel, 350, 76).At(0, -112).Node, "Stars", 6);
         for (int stars = 1; stars <= Stars; stars++)
         {
@@ -89,13 +89,14 @@ public static class AppTemplates
         return button;
     }
 
-    /// <summary>A picture over the text STEM_text, under the title STEM_title, with room for a row of buttons.</summary>
-    private static (T Popup, Node Panel) Message<T>(string stem, string twin, string picture) where T : PopupBase, new()
+    /// <summary>A picture over a text, under a title, with room for a row of buttons.</summary>
+    private static (T Popup, Node Panel) Message<T>(string title, string text, string twin, string picture)
+        where T : PopupBase, new()
     {
-        var frame = Kit.Popup(typeof(T).Name, $"{stem}_title", 420, 370, twin);
+        var frame = Kit.Popup(typeof(T).Name, title, 420, 370, twin);
         Kit.Rays(frame.Panel, 170).At(0, 76);
         frame.Panel.AddImage(picture, 100).At(0, 76);
-        Kit.Body(frame.Panel, $"{stem}_text", 19, 350, 84).At(0, -26);
+        Kit.Body(frame.Panel, text, 19, 350, 84).At(0, -26);
         return (frame.Root.Add<T>(), frame.Panel);
     }
 }

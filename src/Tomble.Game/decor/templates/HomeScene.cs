@@ -6,6 +6,9 @@ public static class HomeScene
     private const string RandomLinePrefix = "story_random_";
     private const int RandomLineCount = 10;
 
+    /// <summary>What the twins may say when an item is unlocked.</summary>
+    public static IEnumerable<string> RandomLines => Enumerable.Range(1, RandomLineCount).Select(i => RandomLinePrefix + i);
+
     public static void Build(Node scene)
     {
         var backdrop = Palette.Dim.WithAlpha(1);
@@ -79,7 +82,7 @@ public static class HomeScene
             postDecorCompleteEffect = celebration,
             uiTransitionDirector = director,
             missingRoomView = PanelTemplates.MissingRoom(storyCanvas),
-            randomUnlockDialogs = new(Dialogue.Of(Enumerable.Range(1, RandomLineCount).Select(i => RandomLinePrefix + i))),
+            randomUnlockDialogs = new(Dialogue.Of(RandomLines)),
             reminderDialogs = new(Dialogue.Of(["fatigue_reminder"])),
         });
         main.playButton.Action = home.ShowPopupMatch3Preparing;

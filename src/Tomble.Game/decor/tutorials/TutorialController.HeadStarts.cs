@@ -20,9 +20,11 @@ public sealed partial class TutorialController
             Tut_Lv15(popupStart);
     }
 
-    public void Tut_Lv15(PopupGameStart popupStart) => TeachHeadStart(popupStart, HeadStartBoosterType.Rocket, "headstar_15");
+    public void Tut_Lv15(PopupGameStart popupStart) =>
+        TeachHeadStart(popupStart, HeadStartBoosterType.Rocket, "headstar_15_1", "headstar_15_2");
 
-    public void Tut_Lv17(PopupGameStart popupStart) => TeachHeadStart(popupStart, HeadStartBoosterType.Bomb, "headstar_17");
+    public void Tut_Lv17(PopupGameStart popupStart) =>
+        TeachHeadStart(popupStart, HeadStartBoosterType.Bomb, "headstar_17_1", "headstar_17_2");
 
     protected override void OnStart()
     {
@@ -37,7 +39,7 @@ public sealed partial class TutorialController
         Live<GameMain>.OrNull?.isTutorial = false;
     }
 
-    private static void TeachHeadStart(PopupGameStart popup, HeadStartBoosterType type, string textStem)
+    private static void TeachHeadStart(PopupGameStart popup, HeadStartBoosterType type, string boosterText, string playText)
     {
         int index = (int)type;
         if (Progress.headStartBoosterCounts[index] <= 0 || Progress.showTutorialStartBooster[index])
@@ -47,11 +49,11 @@ public sealed partial class TutorialController
         overlay.showSkipButton = false;
 
         var booster = popup.headStartBoosterViews[index].iconImage.Node;
-        Teach(booster, $"{textStem}_1", isLast: false, spot =>
+        Teach(booster, boosterText, isLast: false, spot =>
             overlay.SetTriggerInvisible(spot, overlay.PlaceCircleMask(spot, BoosterMaskSize).Get<Image>(), Vector2.Zero));
 
         var play = popup.Node.Tree().First(node => node.Name == "ButtonPlay");
-        Teach(play, $"{textStem}_2", isLast: true, spot =>
+        Teach(play, playText, isLast: true, spot =>
         {
             overlay.PlaceImageMask(spot, play.Get<Image>());
             overlay.SetTriggerInvisible(spot, play.Get<Image>());

@@ -1,9 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>
-/// The colour of a surface. Text buttons come in the first five, round buttons in green, blue, pink and grey, and tiles in
-/// green, blue and grey.
-/// </summary>
+/// <summary>The colour of a surface. <see cref="Kit.ButtonHues"/> has those that buttons come in.</summary>
 public enum Hue
 {
     Green,

@@ -45,7 +45,20 @@ public static partial class Kit
         return face.Node.Add(new SwitchButton(face) { IsOn = isOn });
     }
 
-    internal static string Art(string shape, Hue hue) => $"ui/{shape}-{hue.ToString().ToLowerInvariant()}";
+    /// <summary>The hues that each shape of button is drawn in.</summary>
+    public static readonly IReadOnlyDictionary<string, Hue[]> ButtonHues = new Dictionary<string, Hue[]>
+    {
+        ["button"] = [Hue.Green, Hue.Blue, Hue.Orange, Hue.Pink, Hue.Grey],
+        ["round"] = [Hue.Green, Hue.Blue, Hue.Pink, Hue.Grey],
+        ["tile"] = [Hue.Green, Hue.Blue, Hue.Grey],
+    };
+
+    public static IEnumerable<string> ButtonPictures =>
+        ButtonHues.SelectMany(shape => shape.Value.Select(hue => Art(shape.Key, hue)));
+
+    internal static string Art(string shape, Hue hue) => ButtonHues[shape].Contains(hue)
+        ? $"ui/{shape}-{hue.ToString().ToLowerInvariant()}"
+        : throw new ArgumentException($"There is no {hue} {shape}.", nameof(hue));
 
     private static IconButton Iconic(Node parent, string name, string shape, string icon, Hue hue, float size, float iconShare)
     {

@@ -89,7 +89,7 @@ public abstract class Booster(BoosterType type) : Component
     /// <summary>Plays an effect over the board; the caller destroys it.</summary>
     protected static Node ShowEffect(string name, Vector2 position)
     {
-        var node = Overlays.Of($"boosters/{name}").Ordered(EffectOrder);
+        var node = Overlays.Of(name).Ordered(EffectOrder);
         node.Position = position;
         return node.AddToScene();
     }

@@ -8,7 +8,7 @@ public sealed class BoosterCandyPack() : AimedBooster(BoosterType.CandyPack, SFX
 
     protected override IEnumerator Strike(Slot target)
     {
-        var pack = ShowEffect("Eff_item_candypack_bomb", target.Node.Position + new Vector2(0, DropHeight));
+        var pack = ShowEffect("boosters/Eff_item_candypack_bomb", target.Node.Position + new Vector2(0, DropHeight));
         SetHighlight(false);
         SoundSFX.Play(SFXIndex.GameItemUseCandyBomb);
         yield return Wait.Seconds(DropTime);

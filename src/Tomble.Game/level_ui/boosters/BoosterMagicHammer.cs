@@ -16,7 +16,7 @@ public sealed class BoosterMagicHammer() : AimedBooster(BoosterType.Hammer, SFXI
 
     protected override IEnumerator Strike(Slot target)
     {
-        var hammer = ShowEffect("Eff_item_hammer", target.Node.Position);
+        var hammer = ShowEffect("boosters/Eff_item_hammer", target.Node.Position);
         yield return Wait.Seconds(SwingTime);
         BoardManager.main.SlotCrush(
             target.x, target.y, false, ScoreType.ChipCrushByItemBlock, true, 0, -1, Side.Null, false, -1);

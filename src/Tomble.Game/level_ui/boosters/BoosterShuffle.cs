@@ -42,7 +42,7 @@ public sealed class BoosterShuffle() : Booster(BoosterType.Shuffle)
         yield return Game.BoardAtRest();
 
         SoundSFX.Play(SFXIndex.Shuffle);
-        ShowEffect("Eff_item_shuffle", BoardManager.main.slotGroup!.Position).Destroy(SwirlTime);
+        ShowEffect("boosters/Eff_item_shuffle", BoardManager.main.slotGroup!.Position).Destroy(SwirlTime);
         yield return Game.ShuffleBooster();
         CompleteUseBooster();
         SetHighlight(false);

@@ -11,7 +11,7 @@ public abstract class RocketBooster(BoosterType type, float heading) : AimedBoos
     {
         SetHighlight(false);
         SoundSFX.Play(SFXIndex.GameItemUseHammer);
-        ShowEffect("Eff_item_rocket", target.Node.Position).Turned(heading).Destroy(FlightTime);
+        ShowEffect("boosters/Eff_item_rocket", target.Node.Position).Turned(heading).Destroy(FlightTime);
         int colour = target.block == null ? target.GetChip()!.id : 0;
         return BlastFrom(target, () => SpawnBomb(colour).Get<Chip>(), bomb => bomb.DestroyChipFunction());
     }

@@ -58,6 +58,18 @@ public static class LevelScripts
 
     public static IEnumerable<int> Levels => Steps.Keys.Concat(Boosters.Keys).Order();
 
+    /// <summary>A booster's lesson has two steps: press the booster, then the cell it aims at.</summary>
+    public const int BoosterSteps = 2;
+
+    /// <summary>What the twin says at each step of each level's tutorial.</summary>
+    public static IEnumerable<string> TextKeys =>
+        from lesson in Steps.Select(level => (Level: level.Key, Count: level.Value.Length))
+            .Concat(Boosters.Keys.Select(level => (Level: level, Count: BoosterSteps)))
+        from step in Enumerable.Range(1, lesson.Count)
+        select TextKey(lesson.Level, step);
+
+    public static string TextKey(int level, int step) => $"match3_tut_{level}_{step}";
+
     public static IReadOnlyList<ScriptStep> StepsOf(int level) => Steps.GetValueOrDefault(level) ?? [];
 
     public static BoosterType? BoosterOf(int level) => Boosters.TryGetValue(level, out var type) ? type : null;

@@ -29,7 +29,8 @@ public sealed partial class TutorialController
             EndStep(isLast: false);
         };
 
-        var fire = PressStep(2, TargetStepDelay, MascotAtTarget, SpotOf(TargetX, TargetY), view.PlaceSlotMask);
+        var target = SpotOf(TargetX, TargetY);
+        var fire = PressStep(LevelScripts.BoosterSteps, TargetStepDelay, MascotAtTarget, target, view.PlaceSlotMask);
         fire.OnTrigger = () =>
         {
             // A head start landing on the board may have refused or disarmed the first press.

@@ -104,7 +104,7 @@ public sealed partial class TutorialController : Component
     {
         SkinsButton.SetActive(false);
         view.Show();
-        view.SetText($"match3_tut_{level}_{number}");
+        view.SetText(LevelScripts.TextKey(level, number));
         view.SetCharacterPosition(mascot);
         view.ClearMasks();
     }

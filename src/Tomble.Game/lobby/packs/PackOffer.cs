@@ -35,6 +35,12 @@ public sealed record PackOffer(
         player => (player.noAds, player.monthlyPackPurchaseNo) = (true, MonthlyPackUtility.GetMonthOfYear()),
         [Reward.Gems(200), Reward.InfiniteLives(3600), .. Boosters(5)]);
 
+    public static IReadOnlyList<PackOffer> All => [Starter, Weekly, Monthly];
+
+    public string TitleKey => $"pack_{Name}";
+    public string TextKey => $"pack_{Name}_text";
+    public string Picture => $"lobby/pack-{Name}";
+
     /// <summary>Makes the label count to the end of the offer as it stands now: in days and hours while above a day.</summary>
     public CountdownLabel CountDownOn(Label label)
     {

@@ -8,6 +8,8 @@ public static class GemStoreTemplate
 
     private static readonly string[] Pictures = ["lobby/gems-6", "lobby/gems-5", "lobby/gems-1", "lobby/gems-4", "lobby/gems-3"];
 
+    public static string NameKey(int bundle) => $"store_bundle_{bundle + 1}";
+
     public static Node Create()
     {
         var frame = Kit.Popup(nameof(PopupGemStore), "store_title", 860, 460);
@@ -27,7 +29,7 @@ public static class GemStoreTemplate
         var card = Kit.Card(panel, CardWidth, height, gold: index == 0).Named($"Bundle{index + 1}").Node;
         card.At((Math.Min(index, TallCards) - 1.5f) * Step, Middle + (isTall ? 0 : index == TallCards ? top + 2 : -top - 2));
         card.Add<CanvasGroup>();
-        Kit.Body(card, $"store_bundle_{index + 1}", 18, CardWidth - 30).At(0, top - 26);
+        Kit.Body(card, NameKey(index), 18, CardWidth - 30).At(0, top - 26);
         if (isTall)
         {
             LobbyKit.Light(card, 170).At(0, top - 92);

@@ -86,8 +86,8 @@ public static class LobbyHomeTemplate
     {
         var button = Blank(parent, $"{pack.Offer.Popup}"["Popup".Length..]);
         LobbyKit.Light(button.Node, Size * 1.7f, clockwise: true);
-        button.Node.AddImage($"lobby/pack-{pack.Offer.Name}", Size + 4).At(0, 3);
-        var name = Plate(button.Node, $"pack_{pack.Offer.Name}").Named("Name");
+        button.Node.AddImage(pack.Offer.Picture, Size + 4).At(0, 3);
+        var name = Plate(button.Node, pack.Offer.TitleKey).Named("Name");
         Kit.Body(name.Node.Parent!, "", 13, PlateWidth - 16).Named("Time").At(0, 1);
         button.Node.Add(pack);
         button.Action = pack is StarterPackButton starter ? starter.StarterPackButtonPressed : pack.ButtonPressed;

@@ -12,12 +12,12 @@ public static class PackTemplates
     private static Node Create(PackPopup popup, string twin)
     {
         var offer = popup.Offer;
-        var frame = Kit.Popup(popup.GetType().Name, $"pack_{offer.Name}", 570, 450, twin);
+        var frame = Kit.Popup(popup.GetType().Name, offer.TitleKey, 570, 450, twin);
         LobbyKit.Light(frame.Panel, 270, clockwise: true).At(-150, 84);
-        LobbyKit.Floating(frame.Panel, $"lobby/pack-{offer.Name}", 168, -150, 84);
+        LobbyKit.Floating(frame.Panel, offer.Picture, 168, -150, 84);
 
         var words = Kit.Row(frame.Panel, "Words", 4, vertical: true).At(96, 86);
-        Kit.Body(words, $"pack_{offer.Name}_text", 19, 290, 76);
+        Kit.Body(words, offer.TextKey, 19, 290, 76);
         if (popup is not PopupStarterPack)
         {
             var perk = words.Child("NoAds").Sized(250, 42);
