@@ -33,6 +33,9 @@ public sealed class ContentFolder
 
     public string Root { get; }
 
+    /// <summary>Every file that has been loaded through this folder or its copies, including those that do not exist.</summary>
+    public IEnumerable<string> Loaded => parsed.Keys.Select(key => key.Item2).Distinct();
+
     public static T ParseJson<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, JsonStyle) ?? throw new JsonException("The file holds only null.");
 

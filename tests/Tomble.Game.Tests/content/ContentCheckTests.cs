@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Tomble.Game.Tests;
 
-/// <summary>Compares the pictures, effects and texts that exist with those that the code and the content name.</summary>
+/// <summary>
+/// Compares the pictures, effects, sound clips and texts that content holds with those that the game asks for, and names
+/// every difference at once.
+/// </summary>
 public class ContentCheckTests
 {
     private static readonly ContentFolder Content = ContentFolder.Bundled;
@@ -10,50 +13,61 @@ public class ContentCheckTests
     [Fact]
     public void NothingIsMissingAndNothingIsUnused()
     {
-        string[] drawn = [.. NamesIn("art", ".svg"), .. NamesIn("effects", ".json")];
-        string[] keys = [.. Captures(Content.ReadText("language.xml")!, "<row key=\"([^\"]+)\"").Where(key => key != "KEY")];
+        var asked = AskedContent.Gather();
         string code = string.Join('\n', Directory.EnumerateFiles(Content.PathOf("../src"), "*.cs", SearchOption.AllDirectories)
             .Select(File.ReadAllText));
         string data = string.Join('\n', Content.List("").Where(name => name.EndsWith(".json")).Select(Content.ReadText));
-        HashSet<string> named = [.. Captures(code + data, "\"([\\w/-]+)\""), .. NameKeys()];
-        var composed = ComposedNames(code);
-        var folders = drawn.Select(name => name.Split('/')[0]).ToHashSet();
+        HashSet<string> written = [.. Captures(code + data, "\"([\\w/-]+)\"")];
+        string[] pictures = [.. Held("art", ".svg")], effects = [.. Held("effects", ".json")];
 
-        var missingDrawings = named.Where(name => name.Split('/') is [var folder, .., not ""] && folders.Contains(folder))
-            .Except(drawn);
-        var missingTexts = TextKeysIn(code, data).Concat(NameKeys()).Except(keys);
-        var unused = drawn.Concat(keys).Where(name => !named.Contains(name) && !composed.IsMatch(name));
+        // A name written out in a folder of either is one of them, unless it has been reported already.
+        var folders = pictures.Concat(effects).Select(name => name.Split('/')[0]).ToHashSet();
+        var missingWritten = written
+            .Where(name => name.Split('/') is [var folder, .., not ""] && folders.Contains(folder))
+            .Except([.. pictures, .. effects, .. asked.Pictures, .. asked.Effects]).Order();
 
         string[] report =
         [
-            .. missingDrawings.Concat(missingTexts).Select(name => $"missing: {name}"),
-            .. unused.Select(name => $"unused: {name}"),
+            .. asked.Faults,
+            .. Compare("picture", pictures, asked.Pictures, written),
+            .. Compare("effect", effects, asked.Effects, written),
+            .. missingWritten.Select(name => $"missing picture or effect: {name}"),
+            .. Compare("sound", Clips(), asked.Sounds, []),
+            .. Compare("text", TextKeys(), [.. TextKeysIn(code, data), .. asked.Texts], written),
         ];
         Assert.True(report.Length == 0, string.Join('\n', report));
     }
 
-    private static IEnumerable<string> NamesIn(string folder, string extension) => Content.List(folder)
+    private static IEnumerable<string> Compare(
+        string kind, IEnumerable<string> held, IEnumerable<string> asked, HashSet<string> written)
+    {
+        HashSet<string> there = [.. held], wanted = [.. asked];
+        return
+        [
+            .. wanted.Except(there).Order().Select(name => $"missing {kind}: {name}"),
+            .. there.Where(name => !wanted.Contains(name) && !written.Contains(name)).Order()
+                .Select(name => $"unused {kind}: {name}"),
+        ];
+    }
+
+    private static IEnumerable<string> Held(string folder, string extension) => Content.List(folder)
         .Where(name => name.EndsWith(extension)).Select(name => name[(folder.Length + 1)..^extension.Length]);
+
+    private static string[] Clips()
+    {
+        using var world = new Driver();
+        return [.. SoundBank.Current.Clips.Keys];
+    }
+
+    private static IEnumerable<string> TextKeys() =>
+        Captures(Content.ReadText("language.xml")!, "<row key=\"([^\"]+)\"").Where(key => key != "KEY");
 
     private static IEnumerable<string> Captures(string text, string pattern) =>
         Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);
 
+    /// <summary>The keys written out where the code shows or says a text, and the story's keys in data.</summary>
     private static IEnumerable<string> TextKeysIn(string code, string data) => code.Split('\n')
         .Where(line => Regex.IsMatch(line, @"Kit\.|Caption|CustomLocalization\.|\.Say\("))
         .SelectMany(line => Captures(line, "\"(?!xxx)([a-z][a-z0-9_]*)\""))
         .Concat(Captures(data, "\"(story_\\w+)\""));
-
-    private static IEnumerable<string> NameKeys() => RoomSource.All(Content.Root)
-        .SelectMany(room => room.Layout.Items.Select(item => DecorNames.ItemKey(item.DisplayName))
-            .Append(DecorNames.RoomKey(room.Layout.Name)));
-
-    /// <summary>Matches the names that the code puts together: those of interpolated strings, and numbered series.</summary>
-    private static Regex ComposedNames(string code)
-    {
-        var interpolated = Captures(code, "\\$\"((?:[\\w/-]|\\{[^}\\n]*\\})+)\"")
-            .Select(name => Regex.Replace(name, @"\{.*?\}", ".+"))
-            .Where(pattern => Regex.IsMatch(pattern, "[a-z]{2}"));
-        var series = Captures(code, "\"([a-z]\\w*_\\w*)\"").Select(stem => $"{stem}_?\\d+");
-        return new Regex($"^({string.Join('|', interpolated.Concat(series))})$");
-    }
 }

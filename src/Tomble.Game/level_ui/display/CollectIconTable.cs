@@ -17,6 +17,8 @@ public sealed class CollectIconTable
     public static CollectIconTable Instance =>
         World.Current.Find<CollectIconTable>() ?? World.Current.Provide(new CollectIconTable(OfTheGame()));
 
+    public IEnumerable<string> Pictures => dictionary.Values;
+
     public Picture? GetSprite(string name) =>
         (dictionary.GetValueOrDefault($"{name}_{PlayerData.current.match3Data.jewelPackId}")
             ?? dictionary.GetValueOrDefault(name)) is { } sprite

@@ -10,14 +10,6 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryNamedClipHasARecipeAndEveryRecipeIsNamed()
-    {
-        var named = SoundSFX.dicString.Values.Concat(audio.audioClipTable.data.Select(entry => entry.name));
-
-        Assert.Equal(SoundBank.Current.Clips.Keys.Order(), named.Append(SoundSFX.LevelMusic).Order());
-    }
-
-    [Fact]
     public void ASoundWithoutAClipPlaysNothing()
     {
         Assert.Null(SoundSFX.Play(SFXIndex.CrowHit));

@@ -1,0 +1,75 @@
+namespace Tomble.Game.Tests;
+
+/// <summary>
+/// The names that the game asks for, apart from those that it writes out: the files that its templates load (every pool,
+/// the board's assistant and every popup, in every skin), and the names that its tables put together.
+/// </summary>
+/// <param name="Faults">Templates that could not be built for another reason than a missing file.</param>
+internal sealed record AskedContent(string[] Pictures, string[] Effects, string[] Sounds, string[] Texts, string[] Faults)
+{
+    public static AskedContent Gather()
+    {
+        var content = new ContentFolder(ContentFolder.Bundled.Root);
+        List<string> faults = [];
+        string[] sounds, texts, tables;
+        using (new GameDriver(new WorldOptions { Content = content }).GoHome())
+        {
+            foreach (var (type, template) in PopupList.OfTheGame())
+                Try($"popup {type}", () => template().Destroy());
+            tables = [.. CollectIconTable.Instance.Pictures, .. Kit.ButtonPictures];
+            sounds =
+            [
+                .. SoundSFX.dicString.Values, .. AudioClipTable.Instance.data.Select(entry => entry.name), SoundSFX.LevelMusic,
+            ];
+            texts =
+            [
+                .. JewelPack.All.Select(pack => pack.NameKey),
+                .. PackOffer.All.SelectMany(offer => (string[])[offer.TitleKey, offer.TextKey]),
+                .. PopupGemStore.Bundles.Select((_, index) => GemStoreTemplate.NameKey(index)),
+                .. LevelScripts.TextKeys, .. HomeScene.RandomLines, .. GameNotificationManager.DailyTextKeys,
+                .. RoomSource.All(content.Root).SelectMany(room => room.Layout.Items
+                    .Select(item => DecorNames.ItemKey(item.DisplayName)).Append(DecorNames.RoomKey(room.Layout.Name))),
+            ];
+        }
+
+        foreach (var skin in JewelPack.All)
+        {
+            using var game = new GameDriver(new WorldOptions { Content = content })
+                .Prepare(player => player.match3Data.jewelPackId = skin.id);
+            game.World.Scenes.Load(LoadSceneUtility.Match3SceneName);
+            game.World.Scenes.Find<GameScene>()!.Enabled = false;
+            foreach (string item in ContentAssistant.main.Names.ToArray())
+                Try($"{skin.id}: template {item}", () => ContentAssistant.main.GetItem(item));
+
+            // An obstacle adds the effect of its breaking to a pool as it is made.
+            game.Step();
+            foreach (var pool in ((string[])[Pools.BlocksName, Pools.GameEffectName, Pools.GamePlayingName]).Select(Pool.Named))
+            {
+                foreach (string kind in pool.Kinds.ToArray())
+                    Try($"{skin.id}: {pool.Name} {kind}", () => pool.Spawn(kind));
+            }
+        }
+        return new(
+            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds, texts, [.. faults]);
+
+        void Try(string what, Action build)
+        {
+            try
+            {
+                build();
+            }
+            catch (FileNotFoundException)
+            {
+                // The file's name is among those loaded, and is reported as missing.
+            }
+            catch (Exception fault)
+            {
+                faults.Add($"{what} cannot be built: {fault.Message}");
+            }
+        }
+    }
+
+    private static IEnumerable<string> Loaded(ContentFolder content, string folder, string extension) => content.Loaded
+        .Where(name => name.StartsWith(folder + '/') && name.EndsWith(extension))
+        .Select(name => name[(folder.Length + 1)..^extension.Length]);
+}
