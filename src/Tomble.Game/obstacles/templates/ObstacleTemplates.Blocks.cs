@@ -123,7 +123,7 @@ public static partial class ObstacleTemplates
         var block = new NumberChocolateBlock
         {
             ShowWrapped = (colour, order) =>
-                (sweet.Picture, number.Text) = (Picture.Get($"pieces/{PieceArt.ColourName(colour)}"), $"{order}"),
+                (sweet.Picture, number.Text) = (Picture.Get(PieceArt.Of(null, colour)), $"{order}"),
             CrushPoolObjectTemplate = ObstacleEffects.Unwrap,
         };
         return Motions.Animate(Blank(block, IBlockType.NumberChocolate, body), foil, Motions.Glint(foil));
