@@ -2,7 +2,7 @@ namespace Tomble.Game.Tests;
 
 /// <summary>
 /// The names that the game asks for, apart from those that it writes out: the files that its templates load (every pool,
-/// the board's assistant and every popup, in every skin), and the names that its tables put together.
+/// the board's assistant, every popup and ad card, in every skin), and the names that its tables put together.
 /// </summary>
 /// <param name="Faults">Templates that could not be built for another reason than a missing file.</param>
 internal sealed record AskedContent(string[] Pictures, string[] Effects, string[] Sounds, string[] Texts, string[] Faults)
@@ -16,6 +16,8 @@ internal sealed record AskedContent(string[] Pictures, string[] Effects, string[
         {
             foreach (var (type, template) in PopupList.OfTheGame())
                 Try($"popup {type}", () => template().Destroy());
+            foreach (var tip in PlayingTip.All)
+                Try($"ad card {tip.Key}", () => AdTemplates.ShowCard(tip, null, () => { }));
             tables = [.. CollectIconTable.Instance.Pictures, .. Kit.ButtonPictures];
             sounds =
             [
@@ -23,7 +25,7 @@ internal sealed record AskedContent(string[] Pictures, string[] Effects, string[
             ];
             texts =
             [
-                .. JewelPack.All.Select(pack => pack.NameKey),
+                .. JewelPack.All.Select(pack => pack.NameKey), .. PlayingTip.All.Select(tip => tip.Key),
                 .. PackOffer.All.SelectMany(offer => (string[])[offer.TitleKey, offer.TextKey]),
                 .. PopupGemStore.Bundles.Select((_, index) => GemStoreTemplate.NameKey(index)),
                 .. LevelScripts.TextKeys, .. HomeScene.RandomLines, .. GameNotificationManager.DailyTextKeys,
