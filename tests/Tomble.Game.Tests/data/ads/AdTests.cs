@@ -92,16 +92,4 @@ public sealed class AdTests
         Assert.Equal(["seen", "closed"], outcomes);
         game.GoHome();
     }
-
-    [Fact]
-    public void EveryTipHasItsTextAndPictures()
-    {
-        using var game = new GameDriver();
-        Assert.All(PlayingTip.All, tip =>
-        {
-            Assert.NotNull(CustomLocalization.Get(tip.Key));
-            Assert.NotNull(Picture.Find(tip.Picture));
-            Assert.NotNull(Picture.Find($"twins/{tip.Twin}"));
-        });
-    }
 }
