@@ -5,12 +5,14 @@ namespace Tomble.Game.Tests;
 /// the board's assistant, every popup and ad card, in every skin), and the names that its tables put together.
 /// </summary>
 /// <param name="Faults">Templates that could not be built for another reason than a missing file.</param>
-internal sealed record AskedContent(string[] Pictures, string[] Effects, string[] Sounds, string[] Texts, string[] Faults)
+/// <param name="Stopped">Templates that stopped at a missing file, and so asked for nothing after it.</param>
+internal sealed record AskedContent(
+    string[] Pictures, string[] Effects, string[] Sounds, string[] Texts, string[] Faults, string[] Stopped)
 {
     public static AskedContent Gather()
     {
         var content = new ContentFolder(ContentFolder.Bundled.Root);
-        List<string> faults = [];
+        List<string> faults = [], stopped = [];
         string[] sounds, texts, tables;
         using (new GameDriver(new WorldOptions { Content = content }).GoHome())
         {
@@ -52,7 +54,8 @@ internal sealed record AskedContent(string[] Pictures, string[] Effects, string[
             }
         }
         return new(
-            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds, texts, [.. faults]);
+            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds, texts,
+            [.. faults], [.. stopped.Select(what => what.Split(": ")[^1]).Distinct()]);
 
         void Try(string what, Action build)
         {
@@ -63,6 +66,7 @@ internal sealed record AskedContent(string[] Pictures, string[] Effects, string[
             catch (FileNotFoundException)
             {
                 // The file's name is among those loaded, and is reported as missing.
+                stopped.Add(what);
             }
             catch (Exception fault)
             {

@@ -35,7 +35,9 @@ public class ContentCheckTests
             .. Compare("sound", Clips(), asked.Sounds, []),
             .. Compare("text", TextKeys(), [.. TextKeysIn(code, data), .. asked.Texts], written),
         ];
-        Assert.True(report.Length == 0, string.Join('\n', report));
+        string note = asked.Stopped.Length == 0 ? "" : $"\n(what these stopped short of may be listed as unused: "
+            + $"{string.Join(", ", asked.Stopped)})";
+        Assert.True(report.Length == 0, string.Join('\n', report) + note);
     }
 
     private static IEnumerable<string> Compare(
