@@ -14,8 +14,11 @@ public class ContentCheckTests
     public void NothingIsMissingAndNothingIsUnused()
     {
         var asked = AskedContent.Gather();
-        string code = string.Join('\n', Directory.EnumerateFiles(Content.PathOf("../src"), "*.cs", SearchOption.AllDirectories)
-            .Select(File.ReadAllText));
+        // A name in a comment asks for nothing.
+        string code = Regex.Replace(
+            string.Join('\n', Directory.EnumerateFiles(Content.PathOf("../src"), "*.cs", SearchOption.AllDirectories)
+                .Select(File.ReadAllText)),
+            @"^\s*//.*$", "", RegexOptions.Multiline);
         string data = string.Join('\n', Content.List("").Where(name => name.EndsWith(".json")).Select(Content.ReadText));
         HashSet<string> written = [.. Captures(code + data, "\"([\\w/-]+)\"")];
         string[] pictures = [.. Held("art", ".svg")], effects = [.. Held("effects", ".json")];
