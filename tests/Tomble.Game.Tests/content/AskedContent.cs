@@ -1,8 +1,9 @@
 namespace Tomble.Game.Tests;
 
 /// <summary>
-/// The names that the game asks for, apart from those that it writes out: the files that its templates load (every pool,
-/// the board's assistant, every popup and ad card, in every skin), and the names that its tables put together.
+/// The names that the game asks for, apart from those that it writes out: the files that its templates load and the keys
+/// that their labels show (every pool, the board's assistant, every popup and ad card, in every skin), and the names that
+/// its tables put together.
 /// </summary>
 /// <param name="Faults">Templates that could not be built for another reason than a missing file.</param>
 /// <param name="Stopped">Templates that stopped at a missing file, and so asked for nothing after it.</param>
@@ -12,14 +13,22 @@ internal sealed record AskedContent(
     public static AskedContent Gather()
     {
         var content = new ContentFolder(ContentFolder.Bundled.Root);
-        List<string> faults = [], stopped = [];
+        List<string> faults = [], stopped = [], labels = [];
         string[] sounds, texts, tables;
-        using (new GameDriver(new WorldOptions { Content = content }).GoHome())
+        using (var home = new GameDriver(new WorldOptions { Content = content }).GoHome())
         {
             foreach (var (type, template) in PopupList.OfTheGame())
-                Try($"popup {type}", () => template().Destroy());
+            {
+                Try($"popup {type}", () =>
+                {
+                    var popup = template();
+                    labels.AddRange(KeysOf(popup.Tree().Select(node => node.Find<LocalizationText>())));
+                    popup.Destroy();
+                });
+            }
             foreach (var tip in PlayingTip.All)
                 Try($"ad card {tip.Key}", () => AdTemplates.ShowCard(tip, null, () => { }));
+            labels.AddRange(KeysOf(home.World.Scenes.FindAll<LocalizationText>(includeInactive: true)));
             tables = [.. CollectIconTable.Instance.Pictures, .. Kit.ButtonPictures];
             sounds =
             [
@@ -52,9 +61,11 @@ internal sealed record AskedContent(
                 foreach (string kind in pool.Kinds.ToArray())
                     Try($"{skin.id}: {pool.Name} {kind}", () => pool.Spawn(kind));
             }
+            labels.AddRange(KeysOf(game.World.Scenes.FindAll<LocalizationText>(includeInactive: true)));
         }
         return new(
-            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds, texts,
+            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds,
+            [.. texts, .. labels.Distinct()],
             [.. faults], [.. stopped.Select(what => what.Split(": ")[^1]).Distinct()]);
 
         void Try(string what, Action build)
@@ -74,6 +85,9 @@ internal sealed record AskedContent(
             }
         }
     }
+
+    private static IEnumerable<string> KeysOf(IEnumerable<LocalizationText?> labels) =>
+        labels.Select(label => label?.key).OfType<string>().Where(key => key != "");
 
     private static IEnumerable<string> Loaded(ContentFolder content, string folder, string extension) => content.Loaded
         .Where(name => name.StartsWith(folder + '/') && name.EndsWith(extension))
