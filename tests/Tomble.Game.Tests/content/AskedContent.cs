@@ -40,8 +40,11 @@ internal sealed record AskedContent(
                 .. PackOffer.All.SelectMany(offer => (string[])[offer.TitleKey, offer.TextKey]),
                 .. PopupGemStore.Bundles.Select((_, index) => GemStoreTemplate.NameKey(index)),
                 .. LevelScripts.TextKeys, .. HomeScene.RandomLines, .. GameNotificationManager.DailyTextKeys,
-                .. RoomSource.All(content.Root).SelectMany(room => room.Layout.Items
-                    .Select(item => DecorNames.ItemKey(item.DisplayName)).Append(DecorNames.RoomKey(room.Layout.Name))),
+                .. RoomSource.All(content.Root).Select(room => room.Layout).SelectMany(room => (string[])
+                [
+                    DecorNames.RoomKey(room.Name), .. room.StartDialogs, .. room.CompleteDialogs,
+                    .. room.Items.SelectMany(item => item.Dialogues.Append(DecorNames.ItemKey(item.DisplayName))),
+                ]),
             ];
         }
 

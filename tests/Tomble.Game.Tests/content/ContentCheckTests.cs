@@ -36,7 +36,7 @@ public class ContentCheckTests
             .. Compare("effect", effects, asked.Effects, written),
             .. missingWritten.Select(name => $"missing picture or effect: {name}"),
             .. Compare("sound", Clips(), asked.Sounds, []),
-            .. Compare("text", TextKeys(), [.. TextKeysIn(code, data), .. asked.Texts], written),
+            .. Compare("text", TextKeys(), [.. TextKeysIn(code), .. asked.Texts], written),
         ];
         string note = asked.Stopped.Length == 0 ? "" : $"\n(what these stopped short of may be listed as unused: "
             + $"{string.Join(", ", asked.Stopped)})";
@@ -70,9 +70,8 @@ public class ContentCheckTests
     private static IEnumerable<string> Captures(string text, string pattern) =>
         Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);
 
-    /// <summary>The keys written out where the code shows or says a text, and the story's keys in data.</summary>
-    private static IEnumerable<string> TextKeysIn(string code, string data) => code.Split('\n')
+    /// <summary>The keys written out where the code shows or says a text.</summary>
+    private static IEnumerable<string> TextKeysIn(string code) => code.Split('\n')
         .Where(line => Regex.IsMatch(line, @"Kit\.|Caption|CustomLocalization\.|\.Say\("))
-        .SelectMany(line => Captures(line, "\"(?!xxx)([a-z][a-z0-9_]*)\""))
-        .Concat(Captures(data, "\"(story_\\w+)\""));
+        .SelectMany(line => Captures(line, "\"(?!xxx)([a-z][a-z0-9_]*)\""));
 }

@@ -46,22 +46,13 @@ public sealed class RoomTests : HomeTest
 
     [Theory]
     [MemberData(nameof(RoomIds))]
-    public void OutlinesAreCurrentAndTextsExist(int id)
+    public void OutlinesAreCurrent(int id)
     {
         var room = Sources.Single(source => source.Layout.Id == id);
         var outlines = room.ReadOutlines();
         Assert.All(room.LayerPictures, name => Assert.True(
             outlines.GetValueOrDefault(name)?.Source == room.Fingerprint(name), $"{name} has changed: run ./playtest outlines"));
         Assert.All(room.Layout.Items, item => Assert.All([1, 2, 3], n => Assert.NotEmpty(outlines[$"{item.Id}_{n}"].Paths)));
-
-        string[] keys =
-        [
-            DecorNames.RoomKey(room.Layout.Name),
-            .. room.Layout.StartDialogs,
-            .. room.Layout.CompleteDialogs,
-            .. room.Layout.Items.SelectMany(item => item.Dialogues.Append(DecorNames.ItemKey(item.DisplayName))),
-        ];
-        Assert.All(keys, key => Assert.NotNull(CustomLocalization.Get(key)));
     }
 
     [Fact]
