@@ -38,6 +38,12 @@ public sealed class BoardShots : IShotSet
             BoardManager.main.GetSlot(2, 2)!.Node.Add(new SlotTeleport(cellSixAcrossAndSixUp));
             game.Wait(1);
         }),
+        new("board-dig-column", game =>
+        {
+            game.EnterBoard("goals: dig-candy all" + Rows("board", (4, "D1 . . . D1v . . . D1c")));
+            BoardManager.main.SlotCrush(4, 4, false, ScoreType.ChipCrushByItemBlock, true, 0, -1, Side.Null, false, -1);
+            game.Wait(0.42f);
+        }),
         new("board-dig-scroll", game =>
         {
             game.EnterBoard("goals: dig-candy all"

@@ -81,7 +81,7 @@ public sealed class Dig : LayeredBlock
 
     private void BlastColumn(bool paint)
     {
-        Show(SpawnStringEffectType.VBombCrushRed, ColumnBlastSeconds);
+        ShowDebris(ColumnBlastSeconds);
         for (int distance = 1; distance < Board.boardData.height; distance++)
         {
             SlotClushDig(slot.x, slot.y + distance, BlastColour, paint);
