@@ -59,8 +59,9 @@ public static class BoardEffects
     private static Node Score()
     {
         var root = new Node("Score").Ordered(3);
-        var digits = Kit.Number(root, size: 23);
-        Curve pop = new((0, 0.3f), (0.12f, 1.2f), (0.22f, 1), (1, 1)), fade = new((0, 1), (0.5f, 1), (0.8f, 0), (1, 0));
+        var digits = Kit.Number(root, size: 20);
+        // Gone well before the pop-up is pooled again, so that a board-wide blast is not buried in numbers.
+        Curve pop = new((0, 0.3f), (0.12f, 1.2f), (0.22f, 1), (1, 1)), fade = new((0, 1), (0.35f, 1), (0.6f, 0), (1, 0));
         root.Add(new Animator(new Clip("Pop", ScoreEffect.TweenTimeValue, t =>
         {
             digits.Node.SetScale(pop.Evaluate(t));
