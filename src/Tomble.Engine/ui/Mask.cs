@@ -4,7 +4,7 @@ namespace Tomble.Engine;
 public sealed class Mask : Component, IAffectsTree
 {
     /// <summary>Another node whose rectangle cuts instead, for something that moves behind a fixed opening.</summary>
-    public Node? Window { get; init; }
+    public Node? Window { get; set; }
 
     void IAffectsTree.Apply(ref StageEntry entry)
     {

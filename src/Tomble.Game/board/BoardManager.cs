@@ -9,6 +9,9 @@ public sealed partial class BoardManager : Component
     public const int width = MapData.MaxWidth, height = MapData.MaxHeight;
     private const float PulseScale = 1.2f, PulseTime = 0.24f, PulseHold = 0.5f;
 
+    // How far past the outer cells a blast still shows: over the frame, and no further.
+    private const float BlastFrameMargin = 26;
+
     public static readonly string[] chipTypes = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
     public static readonly string[] chipTypesSimple = ["R", "O", "Y", "G", "B", "P"];
 
@@ -22,6 +25,7 @@ public sealed partial class BoardManager : Component
     public readonly List<MilkCarton> listMilkCarton = [];
     public readonly List<NumberChocolateBlock> listNumberChocolate = [];
     public readonly List<Wall> listWall = [];
+    private Node? blastWindow;
     public readonly List<Slot> listRailStartSlot = [];
     public int remainRescueFriendInBoard;
 
@@ -53,6 +57,16 @@ public sealed partial class BoardManager : Component
 
     /// <summary>Where a place is in the world, with the board at its full size.</summary>
     public Vector2 GetSlotPosition(int x, int y) => (slotGroup?.Position ?? Vector2.Zero) + GetSlotLocalPosition(x, y);
+
+    /// <summary>A rectangle over the whole grid, and a margin round it, that moves with the cells.</summary>
+    public Node GridWindow(string name, float margin = 0) =>
+        slotGroup!.Child(name).Sized(width * slotoffset + 2 * margin, height * slotoffset + 2 * margin)
+            .At((GetSlotLocalPosition(0, 0) + GetSlotLocalPosition(width - 1, height - 1)) / 2);
+
+    /// <summary>What a blast is cut to: the grid and its frame. Null while there is no board.</summary>
+    public Node? BlastWindow => slotGroup == null ? null
+        : blastWindow is { IsAlive: true } window && window.Parent == slotGroup ? window
+        : blastWindow = GridWindow("BlastWindow", BlastFrameMargin);
 
     /// <summary>True for a place inside the grid, despite the name.</summary>
     public bool IsInvalidCoordi(int x, int y) => x >= 0 && x < boardData.width && y >= 0 && y < boardData.height;

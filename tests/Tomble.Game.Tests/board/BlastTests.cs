@@ -90,4 +90,19 @@ public class BlastTests
         Assert.Equal(35, GameMain.main.MoveCount);
         Assert.Equal(1, GameMain.main.countOfEachTargetCount[(int)CollectBlockType.Chameleon]);
     }
+
+    [Fact]
+    public void A_row_blast_is_cut_at_the_frame_so_that_it_does_not_run_over_the_display()
+    {
+        using var game = BoardRig.Settled(Boards.Still("C1 rH C1"));
+
+        Hit(1, 0);
+        game.Wait(0.3f);
+
+        var cut = Assert.Single(World.Current.Scenes.FindAll<BlastClip>()).Node.Get<Mask>();
+        Assert.True(cut.IsRunning);
+        var frame = cut.Window!.WorldRect;
+        var grid = BoardManager.main.GetSlotPosition(BoardManager.width - 1, 0) - BoardManager.main.GetSlotPosition(0, 0);
+        Assert.InRange(frame.Width - grid.X, BoardManager.slotoffset, 2 * BoardManager.slotoffset);
+    }
 }

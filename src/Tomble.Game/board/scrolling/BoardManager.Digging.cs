@@ -63,8 +63,7 @@ public sealed partial class BoardManager
     }
 
     /// <summary>The inside of the frame, beyond which scrolling cells are not seen.</summary>
-    private Node DigWindow() => slotGroup!.Child("Window").Sized(width * slotoffset, height * slotoffset)
-        .At((GetSlotLocalPosition(0, 0) + GetSlotLocalPosition(width - 1, height - 1)) / 2);
+    private Node DigWindow() => GridWindow("Window");
 
     private static int LineOf((int X, int Y) place) => MapData.main.diggingScrollDirection switch
     {

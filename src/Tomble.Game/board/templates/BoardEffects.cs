@@ -47,6 +47,7 @@ public static class BoardEffects
     private static Node LineBlast(string? skin, int id, string variant, float turn)
     {
         var root = new Node("LineBlast").Ordered(2);
+        root.Add<BlastClip>();
         var blast = Play("line-blast", "", id).Turned(turn).SetParent(root);
         var frame = blast.Child("Bomb");
         frame.AddImage(PieceArt.Of(skin, id, variant), PieceArt.Size).Turned(-turn);

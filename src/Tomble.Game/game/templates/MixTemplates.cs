@@ -37,9 +37,9 @@ public static class MixTemplates
     [
         (SpawnStringEffectType.RainbowThrow, () => Overlays.Of("mixes/rainbow-spark")),
         (SpawnStringEffectType.BombBombMixCrush, () => Overlays.Of("mixes/double-area")),
-        (SpawnStringEffectType.HBombBombMixCrush, () => Overlays.Of("mixes/wide-line")),
-        (SpawnStringEffectType.VBombBombMixCrush, () => Overlays.Of("mixes/wide-line").Turned(90)),
-        (SpawnStringEffectType.HVBombMixCrush, () => Overlays.Of("mixes/cross")),
+        (SpawnStringEffectType.HBombBombMixCrush, () => Clipped(Overlays.Of("mixes/wide-line"))),
+        (SpawnStringEffectType.VBombBombMixCrush, () => Clipped(Overlays.Of("mixes/wide-line").Turned(90))),
+        (SpawnStringEffectType.HVBombMixCrush, () => Clipped(Overlays.Of("mixes/cross"))),
         (SpawnStringEffectType.RainbowRainbowMixRemove, () => Overlays.Of("mixes/double-rainbow")),
         (SpawnStringEffectType.CandyCrush, () => Overlays.Of("mixes/candy-crush")),
         (SpawnStringEffectType.LargeCandyCrush, () => Overlays.Of("mixes/large-candy-crush")),
@@ -55,6 +55,8 @@ public static class MixTemplates
     private static Node Actor(string recipe) => Overlays.Of(recipe).Ordered(ActorOrder);
 
     private static Node Unseen(Chip piece) => new Node("Mix").Add(piece).Node;
+
+    private static Node Clipped(Node blast) => blast.Add<BlastClip>().Node;
 
     private static IEnumerable<(SpawnStringEffectType, Func<Node>)> Coloured(SpawnStringEffectType red, string recipe) =>
         Overlays.InEachColour(red, colour => Overlays.Of(recipe, Overlays.ColourNames[colour], colour));
