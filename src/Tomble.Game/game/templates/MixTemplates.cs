@@ -45,7 +45,7 @@ public static class MixTemplates
         (SpawnStringEffectType.LargeCandyCrush, () => Overlays.Of("mixes/large-candy-crush")),
         .. Coloured(SpawnStringEffectType.SmallCandyHVMixMakeRed, "mixes/candy-line-fuse"),
         .. Coloured(SpawnStringEffectType.SmallCandyHVMixLineRed, "mixes/candy-line-load"),
-        .. Coloured(SpawnStringEffectType.SmallCandyHVMixRemoveRed, "mixes/cross"),
+        .. Coloured(SpawnStringEffectType.SmallCandyHVMixRemoveRed, "mixes/cross", clipped: true),
         .. Coloured(SpawnStringEffectType.SmallCandyBombMixMakeRed, "mixes/candy-area-fuse"),
         .. Coloured(SpawnStringEffectType.SmallCandyBombMixLineRed, "mixes/candy-area-load"),
         .. Coloured(SpawnStringEffectType.SmallCandyBombMixRemoveRed, "mixes/candy-area-burst"),
@@ -58,6 +58,11 @@ public static class MixTemplates
 
     private static Node Clipped(Node blast) => blast.Add<BlastClip>().Node;
 
-    private static IEnumerable<(SpawnStringEffectType, Func<Node>)> Coloured(SpawnStringEffectType red, string recipe) =>
-        Overlays.InEachColour(red, colour => Overlays.Of(recipe, Overlays.ColourNames[colour], colour));
+    private static IEnumerable<(SpawnStringEffectType, Func<Node>)> Coloured(
+        SpawnStringEffectType red, string recipe, bool clipped = false) =>
+        Overlays.InEachColour(red, colour =>
+        {
+            var blast = Overlays.Of(recipe, Overlays.ColourNames[colour], colour);
+            return clipped ? Clipped(blast) : blast;
+        });
 }
