@@ -72,12 +72,12 @@ public abstract class Obstacle : BlockInterface
     protected void TriggerIdle() => animator?.SetTrigger(AnimationController.IdleAnimationName);
 
     /// <summary>Plays the crush effect that the template names.</summary>
-    protected void ShowDebris(float seconds = DebrisSeconds)
+    protected void ShowDebris()
     {
         if (GetCrushPoolObject() is not { } debris)
             return;
         debris.Position = Node.Position;
-        DespawnCrushPoolObject(debris, seconds);
+        DespawnCrushPoolObject(debris, DebrisSeconds);
     }
 
     /// <summary>Plays an effect over the obstacle for a while.</summary>

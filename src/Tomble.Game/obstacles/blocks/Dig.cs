@@ -81,7 +81,7 @@ public sealed class Dig : LayeredBlock
 
     private void BlastColumn(bool paint)
     {
-        ShowDebris(ColumnBlastSeconds);
+        Show(SpawnStringEffectType.VBombCrushRed, ColumnBlastSeconds);
         for (int distance = 1; distance < Board.boardData.height; distance++)
         {
             SlotClushDig(slot.x, slot.y + distance, BlastColour, paint);

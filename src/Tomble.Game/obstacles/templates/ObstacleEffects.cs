@@ -19,9 +19,6 @@ public static class ObstacleEffects
 
     public static (string, Func<Node>) Unwrap => ("ChocolateUnwrap", () => Play("unwrap"));
 
-    /// <summary>A dig block's column blast, in cake and caramel so that it is not taken for a red line bomb.</summary>
-    public static (string, Func<Node>) DigColumn => ("DigColumnBlast", () => Play("dig-column").Turned(90).Ordered(2).Add<BlastClip>().Node);
-
     /// <summary>For the pool "GameEffect".</summary>
     public static IEnumerable<(Fx Kind, Func<Node> Build)> Effects =>
     [

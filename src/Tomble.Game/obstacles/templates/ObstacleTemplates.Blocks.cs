@@ -33,8 +33,7 @@ public static partial class ObstacleTemplates
             _ => null,
         };
         string crumbling = $"Obstacle_D_normal_lv{Layers(kind)}{(find == "obstacles/dig-candy" ? "_Candy" : "")}";
-        var dig = new Dig { CrushPoolObjectTemplate = find == "obstacles/dig-column" ? ObstacleEffects.DigColumn : null };
-        var block = Layered(dig, kind, "dig", crumbling, ObstacleEffects.Sponge);
+        var block = Layered(new Dig(), kind, "dig", crumbling, ObstacleEffects.Sponge);
         if (find != null)
             block.Body.Children[0].AddImage(find, FindSize);
         return block.Node;
