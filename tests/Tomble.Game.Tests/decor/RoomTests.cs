@@ -116,6 +116,31 @@ public sealed class RoomTests : HomeTest
         Assert.Equal((5, 1), (kitchen.boughtItemData.Count, kitchen.enterTimeCount));
     }
 
+    [Fact]
+    public void OnAWideWindowTheCornerButtonsMoveAsideAndStayThereAfterAPanel()
+    {
+        Enter(items: 3);
+        var play = Game.Find("MainPanel/Play");
+        var usual = play.AnchoredPosition;
+        Game.World.Resize(new Vector2(2520, 1080));
+        Game.Step();
+        var wide = play.AnchoredPosition;
+        Assert.NotEqual(usual, wide);
+
+        Game.Press("MainPanel/Edit");
+        Game.World.Resize(new Vector2(2400, 1080));
+        Game.Wait(0.5f);
+        Assert.False(Game.CanPress(play));
+        Game.Press("EditView/Done");
+        Game.Wait(0.5f);
+        Assert.Equal(wide, play.AnchoredPosition);
+        Assert.True(Game.CanPress(play));
+
+        Game.World.Resize(new Vector2(1024, 768));
+        Game.Step();
+        Assert.Equal(usual, play.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(1024, 768, 35)]
     [InlineData(1280, 720, 32.8125)]

@@ -5,8 +5,14 @@ public sealed class DirectUIView : Component
 {
     private const float OffEdge = 1.2f;
 
+    // From about 2:1 on, the room's lowest furniture reaches the bottom edge; only the side walls stay clear.
+    private const float WideAspect = 2;
+
     private UIEdgeSnapPosition? currencySlider;
-    private UIEdgeSnapPosition[] sliders = [];
+    private readonly Dictionary<Node, (Vector2 Way, UIEdgeSnapPosition Slider)> sliders = [];
+    private (Vector2 At, Vector2 Scale)[] usualPlaces = [];
+    private bool isHidden;
+    private bool? isWide;
 
     public required Node currencyPanel { get; init; }
 
@@ -24,10 +30,15 @@ public sealed class DirectUIView : Component
 
     public float animateDuration { get; init; } = 0.25f;
 
+    /// <summary>Where the bottom corners' buttons move to on a wide window, out of the way of the furniture.</summary>
+    public IReadOnlyList<WidePlace> widePlaces { get; init; } = [];
+
     public void Show()
     {
+        isHidden = false;
         SlideCurrencyPanel(shown: true);
-        Array.ForEach(sliders, slider => slider.Show(animateDuration));
+        foreach (var (_, slider) in sliders.Values)
+            slider.Show(animateDuration);
         if (PlayerData.current.noAds)
             lobby.removeAds.SetActive(false);
     }
@@ -36,7 +47,9 @@ public sealed class DirectUIView : Component
     {
         if (withCurrencyPanel)
             SlideCurrencyPanel(shown: false);
-        Array.ForEach(sliders, slider => slider.Hide(animateDuration));
+        isHidden = true;
+        foreach (var (_, slider) in sliders.Values)
+            slider.Hide(animateDuration);
     }
 
     public void SlideCurrencyPanel(bool shown) =>
@@ -51,14 +64,12 @@ public sealed class DirectUIView : Component
         lobby.fanpageButton.SetActive(false);
 
         currencySlider = new UIEdgeSnapPosition(currencyPanel, OffEdge * Vector2.UnitY);
-        sliders =
-        [
-            .. Sliders(Vector2.UnitY, settingButton.Node, lobby.fanpageButton),
-            .. Sliders(-Vector2.UnitY, playButton.Node, roomViewButton.Node, editItemsButton.Node, shareButton.Node),
-            .. Sliders(-Vector2.UnitY, lobby.dailyExtrasButton),
-            .. Sliders(-Vector2.UnitX, lobby.freeGemAd, lobby.piggyBank, lobby.removeAds),
-            .. Sliders(Vector2.UnitX, lobby.packsGroupButtons),
-        ];
+        AddSliders(Vector2.UnitY, settingButton.Node, lobby.fanpageButton);
+        AddSliders(-Vector2.UnitY, playButton.Node, roomViewButton.Node, editItemsButton.Node, shareButton.Node);
+        AddSliders(-Vector2.UnitY, lobby.dailyExtrasButton);
+        AddSliders(-Vector2.UnitX, lobby.freeGemAd, lobby.piggyBank, lobby.removeAds);
+        AddSliders(Vector2.UnitX, lobby.packsGroupButtons);
+        usualPlaces = [.. widePlaces.Select(place => (place.Node.AnchoredPosition, place.Node.Scale))];
 
         lobby.starterPack.SetActive(StarterPackUtility.Available());
         if (MonthlyPackUtility.Available() || WeeklyPackUtility.Available())
@@ -70,8 +81,33 @@ public sealed class DirectUIView : Component
 
     protected override void OnStart() => playButton.Node.FindInChildren<Label>()?.Text = $"{PlayerData.current.match3Data.level}";
 
-    private static IEnumerable<UIEdgeSnapPosition> Sliders(Vector2 way, params Node[] elements) =>
-        elements.Select(element => new UIEdgeSnapPosition(element, OffEdge * way));
+    protected override void OnLateUpdate()
+    {
+        bool wide = Node.Size.X > WideAspect * Node.Size.Y;
+        if (wide == isWide)
+            return;
+        isWide = wide;
+        Relayout(wide);
+    }
+
+    /// <summary>A slider keeps the place it was made at, so a moved button gets a new one, hidden if the panel is.</summary>
+    private void Relayout(bool wide)
+    {
+        foreach (var (i, place) in widePlaces.Index())
+        {
+            var node = place.Node;
+            node.KillTweens();
+            (node.AnchoredPosition, node.Scale) = wide ? (place.At, new Vector2(place.Scale)) : usualPlaces[i];
+            AddSliders(sliders[node].Way, node);
+            sliders[node].Slider.SetPositionVisibility(!isHidden);
+        }
+    }
+
+    private void AddSliders(Vector2 way, params Node[] elements)
+    {
+        foreach (var element in elements)
+            sliders[element] = (way, new UIEdgeSnapPosition(element, OffEdge * way));
+    }
 
     private static void OpenPanel(UITransitionEventId id)
     {

@@ -4,21 +4,34 @@ namespace Tomble.Game.Decor;
 public static class PanelTemplates
 {
     private const float BottomRow = 36, VariantSize = 98, VariantStep = 104, MarkerSize = 60;
+    private const float PlayWidth = 196, PlayHeight = 78, WidePlay = 0.74f;
 
     public static (DirectUIView Panel, CurrencyUIView Currency) MainPanel(Node canvas)
     {
         var root = canvas.Child("MainPanel").Filling();
         var currency = CurrencyTemplates.AddBar(root);
         var lobby = LobbyHomeTemplate.Build(root);
+        var (play, rooms, edit, share) = (PlayButton(root), BottomButton("Rooms", "icons/home", 44),
+            BottomButton("Edit", "icons/brush", 106), BottomButton("Share", "icons/share", 168));
         return (root.Add(new DirectUIView
         {
             currencyPanel = currency.Node,
             settingButton = Kit.RoundButton(root, "Settings", "icons/gear", Hue.Blue, 58).Anchored(1, 1).At(-42, -38),
-            playButton = PlayButton(root),
-            roomViewButton = BottomButton("Rooms", "icons/home", 44),
-            editItemsButton = BottomButton("Edit", "icons/brush", 106),
-            shareButton = BottomButton("Share", "icons/share", 168),
+            playButton = play,
+            roomViewButton = rooms,
+            editItemsButton = edit,
+            shareButton = share,
             lobby = lobby,
+            // On a wide window only the side walls are clear of furniture: a square of four in one corner, a smaller
+            // play button in the other.
+            widePlaces =
+            [
+                new(rooms.Node, new(38, 102)),
+                new(edit.Node, new(102, 102)),
+                new(share.Node, new(38, 36)),
+                new(lobby.dailyExtrasButton, new(104, 38)),
+                new(play.Node, new(-PlayWidth * WidePlay / 2 - 8, 8 + PlayHeight * WidePlay / 2), WidePlay),
+            ],
         }), currency);
 
         Button BottomButton(string name, string icon, float x) =>
@@ -104,9 +117,9 @@ public static class PanelTemplates
 
     private static Button PlayButton(Node root)
     {
-        const float Width = 196, Height = 78;
-        var face = root.AddImage("ui/button-green", Width, Height).Named("Play").Anchored(1, 0).At(-Width / 2 - 10, 44).Solid();
-        face.SliceScale = Height / 96;
+        var face = root.AddImage("ui/button-green", PlayWidth, PlayHeight).Named("Play").Anchored(1, 0)
+            .At(-PlayWidth / 2 - 10, 44).Solid();
+        face.SliceScale = PlayHeight / 96;
         var medal = face.Node.AddImage("ui/round-pink", 62).At(-59, 4).Node;
         Kit.Number(medal, "", 24, 42, Hue.Pink).At(0, 2);
         Kit.Title(face.Node, "home_play", 33, 106, Hue.Green).At(28, 7);
