@@ -6,7 +6,8 @@ public sealed partial class TutorialController
     private const int RocketLevel = 15, BombLevel = 17;
     private const float HeadStartStepDelay = 1, BoosterMaskSize = 0.6944444f;
 
-    private static readonly Vector2 HeadStartSpeaker = new(-390, 117);
+    // Low on the right of the start popup: its speech box then clears the popup, the gem counter and the popup's own twin.
+    private static readonly Vector2 HeadStartSpeaker = new(345, -110);
 
     private static PlayerMatch3Data Progress => PlayerData.current.match3Data;
 
