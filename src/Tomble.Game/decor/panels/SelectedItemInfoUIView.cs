@@ -3,7 +3,7 @@ namespace Tomble.Game.Decor;
 public delegate bool Predicate();
 
 /// <summary>The price tag of an item. A tap on it buys the item.</summary>
-public sealed class SelectedItemInfoUIView : PointerHandler
+public sealed class SelectedItemInfoUIView : Button
 {
     private const float DistanceFromIcon = 10, MoveTime = 0.25f, FadeInTime = 0.2f, FaintAlpha = 0.25f, SmallScale = 0.25f;
 
@@ -78,7 +78,7 @@ public sealed class SelectedItemInfoUIView : PointerHandler
         PlayDecreaseCoinEffectEvent?.Invoke(flightTime, -cost);
     }
 
-    protected override void OnPointerClick(Pointer pointer) => Confirm();
+    protected override void OnCreate() => Action = Confirm;
 
     protected override void OnScreenResized() => Node.PlaceBeside(iconPosition, DistanceFromIcon);
 

@@ -138,7 +138,7 @@ public static class PanelTemplates
         var line = Kit.Row(tag, "Line", 2);
         return card.Add(new VariantElementUIView
         {
-            button = card.Add(new Button { Bounces = false }),
+            button = card.Add<Button>(),
             image = preview,
             priceTag = tag,
             currencyImage = line.AddImage("icons/coin", 27),
