@@ -16,6 +16,12 @@ public class Button : PointerHandler
     /// <summary>Whether it moves in answer to the pointer.</summary>
     public bool Bounces { get; set; } = true;
 
+    /// <summary>
+    /// The button whose place this one covers, such as a tutorial's over the control it teaches: it is pressed along with
+    /// this one, so that the player sees the control answer.
+    /// </summary>
+    public Button? PassesTo { get; set; }
+
     public bool IsInteractable
     {
         get;
@@ -41,9 +47,9 @@ public class Button : PointerHandler
     {
     }
 
-    protected internal override void OnPointerDown(Pointer pointer) => isPressed = true;
+    protected internal override void OnPointerDown(Pointer pointer) => SetPressed(true);
 
-    protected internal override void OnPointerUp(Pointer pointer) => isPressed = false;
+    protected internal override void OnPointerUp(Pointer pointer) => SetPressed(false);
 
     protected internal override void OnPointerClick(Pointer pointer)
     {
@@ -57,5 +63,15 @@ public class Button : PointerHandler
         Node.PressScale = Math.Abs(goal - Node.PressScale) < 0.002f ? goal : float.Lerp(Node.PressScale, goal, Springiness);
     }
 
-    protected internal override void OnDisable() => (isPressed, IsHovered, Node.PressScale) = (false, false, 1);
+    protected internal override void OnDisable()
+    {
+        SetPressed(false);
+        (IsHovered, Node.PressScale) = (false, 1);
+    }
+
+    private void SetPressed(bool pressed)
+    {
+        isPressed = pressed;
+        PassesTo?.isPressed = pressed;
+    }
 }

@@ -43,6 +43,27 @@ public class PointerTests : EngineTest
         Assert.Equal(["Entry2"], Calls);
     }
 
+    [Fact]
+    public void A_held_button_gives_way_and_so_does_the_one_it_covers()
+    {
+        var below = AddButton(canvas, "Below");
+        var above = AddButton(canvas, "Above");
+        above.Get<Button>().Bounces = false;
+        above.Get<Button>().PassesTo = below.Get<Button>();
+        float width = below.WorldRect.Width;
+        var point = Driver.ScreenPointOf(above);
+
+        Driver.Send(new InputEvent(InputKind.PointerDown, point));
+        Driver.Step(10);
+        Assert.InRange(below.WorldRect.Width, 0.9f * width, 0.96f * width);
+        Assert.Equal(width, above.WorldRect.Width);
+
+        Driver.Send(new InputEvent(InputKind.PointerUp, point));
+        Driver.Step(10);
+        Assert.Equal(width, below.WorldRect.Width, 0.01);
+        Assert.Equal(["Above"], Calls);
+    }
+
     private Node AddButton(Node parent, string name) =>
         parent.Child(name).Sized(80, 80).Add(new Image().Solid()).Node.Add(new Button { Action = () => Calls.Add(name) }).Node;
 }

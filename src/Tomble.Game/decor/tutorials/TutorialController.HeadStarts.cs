@@ -69,6 +69,7 @@ public sealed partial class TutorialController
                 var spot = ScreenSpot.Of(control);
                 overlay.Show();
                 overlay.SetHand(spot, "TutorialHandTouch");
+                overlay.triggerButton.PassesTo = control.FindInParents<Button>();
                 overlay.SetText(key);
                 overlay.SetCharacterPosition(HeadStartSpeaker);
                 overlay.ClearMasks();
@@ -76,6 +77,7 @@ public sealed partial class TutorialController
             },
             OnTrigger = () =>
             {
+                overlay.triggerButton.PassesTo = null;
                 control.Get<Button>().Invoke();
                 overlay.Hide(keepActive: !isLast);
                 overlay.ClearMasks();

@@ -67,6 +67,7 @@ public sealed class TutorialView : Component
     public void HighlightTarget(Node target, Vector2 margin, Vector2 offset = default)
     {
         triggerButton.Node.Get<Image>().Enabled = true;
+        triggerButton.PassesTo = target.Find<Button>();
         placeHighlight = () =>
         {
             var bounds = target.WorldRect;
