@@ -69,6 +69,8 @@ public static class StoryTemplates
         var speech = character.Child("Speaker").At(190, 100);
         var (box, tail, text) = TutorialTemplates.SpeechBox(speech);
         tail.At(46, tail.AnchoredPosition.Y);
+        // It stands on its tail, so that a short text makes it lower, not lift it off the twin.
+        box.Node.Pivoted(0.5f, 0).At(0, -box.Node.Size.Y / 2);
 
         // The stressed words are lime green, which cannot be read on cream.
         box.Color = tail.Get<Image>().Color = Color.Hex(0x7040c8);

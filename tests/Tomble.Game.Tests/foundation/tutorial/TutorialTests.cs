@@ -109,6 +109,25 @@ public sealed class TutorialTests : FoundationFixture
     }
 
     [Fact]
+    public void ASpeechBoxIsOnlyAsTallAsItsTextNeeds()
+    {
+        View.Show();
+        var box = View.textBaseImage.Node;
+        float tallest = box.Size.Y;
+
+        float HeightFor(string key)
+        {
+            View.SetText(key);
+            Game.Wait(0.3f);
+            Assert.False(box.FindInChildren<Label>()!.Overflows);
+            return box.Size.Y;
+        }
+
+        Assert.Equal(tallest, HeightFor("headstar_15_1"));
+        Assert.InRange(HeightFor("headstar_15_2"), 0.5f * tallest, 0.8f * tallest);
+    }
+
+    [Fact]
     public void AnOverlayShownWhileItFadesOutStays()
     {
         View.Show();

@@ -72,7 +72,8 @@ public static class TutorialTemplates
     }
 
     /// <summary>
-    /// A speech box with its tail pointing down. A <see cref="SpeechPlacer"/> on it keeps it beside a speaker.
+    /// A speech box with its tail pointing down, as tall as its text. A <see cref="SpeechPlacer"/> on it keeps it beside a
+    /// speaker.
     /// </summary>
     public static (Image Box, Node Tail, LocalizationText Text) SpeechBox(Node parent)
     {
@@ -80,7 +81,9 @@ public static class TutorialTemplates
         var box = parent.AddImage("ui/bubble", width, height).Named("Speech");
         box.SliceScale = scale;
         var tail = box.Node.AddImage("ui/bubble-tail", 48 * scale, 40 * scale).At(0, 3 - height / 2).Pivoted(0.5f, 0.6f).Node;
-        return (box, tail, Kit.Body(box.Node, "", 18, width - 44, height - 36).At(0, 2).Node.Add<LocalizationText>());
+        var text = Kit.Body(box.Node, "", 18, width - 44, height - 36).At(0, 2);
+        box.Node.Add(new SpeechFit(text, tail, padding: 48, shortest: 84));
+        return (box, tail, text.Node.Add<LocalizationText>());
     }
 
     private static Node CutOut(string picture) => new Node("CutOut")
