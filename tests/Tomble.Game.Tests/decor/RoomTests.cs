@@ -117,7 +117,7 @@ public sealed class RoomTests : HomeTest
     }
 
     [Fact]
-    public void OnAWideWindowTheCornerButtonsMoveAsideAndStayThereAfterAPanel()
+    public void OnAWideWindowTheCornerButtonsMoveAsideAndStayThereThroughEditing()
     {
         Enter(items: 3);
         var play = Game.Find("MainPanel/Play");
@@ -128,8 +128,15 @@ public sealed class RoomTests : HomeTest
         Assert.NotEqual(usual, wide);
 
         Game.Press("MainPanel/Edit");
+        Game.Wait(0.5f);
+        var done = Game.Find("EditView/Done");
+        var wideDone = done.AnchoredPosition;
+        Game.World.Resize(new Vector2(1024, 768));
+        Game.Wait(0.5f);
+        Assert.NotEqual(wideDone, done.AnchoredPosition);
         Game.World.Resize(new Vector2(2400, 1080));
         Game.Wait(0.5f);
+        Assert.Equal(wideDone, done.AnchoredPosition);
         Assert.False(Game.CanPress(play));
         Game.Press("EditView/Done");
         Game.Wait(0.5f);

@@ -5,9 +5,6 @@ public sealed class DirectUIView : Component
 {
     private const float OffEdge = 1.2f;
 
-    // From about 2:1 on, the room's lowest furniture reaches the bottom edge; only the side walls stay clear.
-    private const float WideAspect = 2;
-
     private UIEdgeSnapPosition? currencySlider;
     private readonly Dictionary<Node, (Vector2 Way, UIEdgeSnapPosition Slider)> sliders = [];
     private (Vector2 At, Vector2 Scale)[] usualPlaces = [];
@@ -83,7 +80,7 @@ public sealed class DirectUIView : Component
 
     protected override void OnLateUpdate()
     {
-        bool wide = Node.Size.X > WideAspect * Node.Size.Y;
+        bool wide = WidePlace.IsWide(Node);
         if (wide == isWide)
             return;
         isWide = wide;

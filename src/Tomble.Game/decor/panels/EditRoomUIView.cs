@@ -7,6 +7,8 @@ public sealed class EditRoomUIView : Component
 
     private DesignItemView[] items = [];
     private Vector2 shownPosition, hiddenPosition;
+    private (Vector2 At, Vector2 Scale) usualExit;
+    private bool? isWide;
     private Tween? iconButtonScale;
     private bool canPressOut = true;
 
@@ -21,6 +23,9 @@ public sealed class EditRoomUIView : Component
 
     public required Button exitButton { get; init; }
 
+    /// <summary>Where the exit button moves to on a wide window, out of the way of the furniture.</summary>
+    public WidePlace? wideExit { get; init; }
+
     public Button[] iconButtons { get; private set; } = [];
 
     public Action<DesignItemView>? IconClickEvent { get; set; }
@@ -31,8 +36,9 @@ public sealed class EditRoomUIView : Component
     public void Initialize(DesignItemView[] items)
     {
         this.items = items;
-        shownPosition = exitButton.Node.AnchoredPosition;
-        exitButton.Node.AnchoredPosition = hiddenPosition = shownPosition with { Y = HiddenFactor * exitButton.Node.Size.Y };
+        usualExit = (exitButton.Node.AnchoredPosition, exitButton.Node.Scale);
+        PlaceExitButton();
+        exitButton.Node.AnchoredPosition = hiddenPosition;
         exitButton.Action = OnExit;
         iconButtons = [.. items.Select(item => iconButtonPrefab(iconButtonPackTransform).Named(item.GetId()))];
         foreach (var (index, button) in iconButtons.Index())
@@ -44,6 +50,7 @@ public sealed class EditRoomUIView : Component
         IsOpen = true;
         Node.SetActive(true);
         ShowAllIconButtons();
+        PlaceExitButton();
         SlideExitButton(shownPosition, Ease.OutSine).OnComplete(() => canPressOut = true);
     }
 
@@ -91,6 +98,24 @@ public sealed class EditRoomUIView : Component
             foreach (var button in iconButtons)
                 button.Node.SetScale(scale);
         }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (IsOpen && WidePlace.IsWide(Node) != isWide)
+        {
+            PlaceExitButton();
+            SlideExitButton(shownPosition, Ease.OutSine).OnComplete(() => canPressOut = true);
+        }
+    }
+
+    private void PlaceExitButton()
+    {
+        isWide = WidePlace.IsWide(Node);
+        (shownPosition, exitButton.Node.Scale) = isWide == true && wideExit != null
+            ? (wideExit.At, new Vector2(wideExit.Scale))
+            : usualExit;
+        hiddenPosition = shownPosition with { Y = HiddenFactor * exitButton.Node.Size.Y };
     }
 
     private Tween SlideExitButton(Vector2 position, Ease ease)

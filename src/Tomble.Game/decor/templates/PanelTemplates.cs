@@ -4,7 +4,7 @@ namespace Tomble.Game.Decor;
 public static class PanelTemplates
 {
     private const float BottomRow = 36, VariantSize = 98, VariantStep = 104, MarkerSize = 60;
-    private const float PlayWidth = 196, PlayHeight = 78, WidePlay = 0.74f;
+    private const float PlayWidth = 196, PlayHeight = 78, DoneWidth = 170, DoneHeight = 62, WidePlay = 0.74f, WideButton = 0.8f;
 
     public static (DirectUIView Panel, CurrencyUIView Currency) MainPanel(Node canvas)
     {
@@ -90,13 +90,15 @@ public static class PanelTemplates
     public static EditRoomUIView EditView(Node canvas)
     {
         var root = canvas.Child("EditView").Filling().Hidden();
+        var done = Kit.Button(root, "Done", "home_done", Hue.Green, DoneWidth, DoneHeight).Anchored(1, 0).At(-98, BottomRow + 2);
         return root.Add(new EditRoomUIView
         {
             iconButtonPackTransform = root.Child("Items"),
             iconButtonPrefab = parent => Kit.PictureButton(parent, "Item", "icons/edit-item-locked", MarkerSize),
             unlockedSprite = Picture.Get("icons/edit-item"),
             unlockedAllSprite = Picture.Get("icons/edit-item-done"),
-            exitButton = Kit.Button(root, "Done", "home_done", Hue.Green, 170, 62).Anchored(1, 0).At(-98, BottomRow + 2),
+            exitButton = done,
+            wideExit = new(done.Node, new(-DoneWidth * WideButton / 2 - 8, 8 + DoneHeight * WideButton / 2), WideButton),
         });
     }
 
