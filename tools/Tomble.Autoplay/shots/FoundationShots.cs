@@ -7,13 +7,13 @@ public sealed class FoundationShots : IShotSet
     [
         Still("kit", () => ShowKit(Sheet())),
         Still("language", () => PopupSystem.Instance.ShowPopup(PopupType.PopupLanguage)),
-        Still("toast", () => PopupUtility.OpenPopupLiteMesage("Something went wrong! Please try again later!")),
+        Still("toast", () => PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text("home_short_of_coins"))),
         Still("loading", () => LoadSceneUtility.LoadScene(LoadSceneUtility.HomeDesignSceneName)),
         Still("letters", () =>
         {
             var sheet = Sheet();
             LetterTemplates.WellDone(sheet, "Well done!").At(0, 140).Play();
-            LetterTemplates.LevelComplete(sheet, "Level", "Complete").At(0, -80).Play();
+            LetterTemplates.LevelComplete(sheet, CustomLocalization.Text("complete_first"), CustomLocalization.Text("complete_second")).At(0, -80).Play();
         }),
     ];
 

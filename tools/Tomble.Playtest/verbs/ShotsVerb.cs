@@ -15,6 +15,7 @@ internal sealed class ShotsVerb : Verb
 
         int shots = 0, faults = 0;
         HashSet<string> overflows = [];
+        var sweep = new TextSweep();
         var wanted = Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
         foreach (var shot in wanted)
         {
@@ -31,7 +32,7 @@ internal sealed class ShotsVerb : Verb
                 File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), studio.Photograph(game.World));
                 Console.WriteLine(shot.Name);
                 shots++;
-                foreach (string complaint in Complaints(game.World).Where(overflows.Add))
+                foreach (string complaint in sweep.Complaints(game.World).ToList().Where(overflows.Add))
                     Console.WriteLine($"  {complaint}");
                 if (game.Errors.FirstOrDefault() is { } error)
                     throw new InvalidOperationException(error);
@@ -43,12 +44,11 @@ internal sealed class ShotsVerb : Verb
                 Console.WriteLine($"{shot.Name}: FAULT {fault}");
             }
         }
-        Console.WriteLine($"shots={shots} overflows={overflows.Count} faults={faults}");
-        return faults + overflows.Count == 0;
+        // Only the whole set can show every text.
+        string[] unmeasured = arguments.Text("--only") == null ? [.. sweep.Unmeasured] : [];
+        if (unmeasured.Length > 0)
+            Console.WriteLine($"no shot shows: {string.Join(' ', unmeasured)}");
+        Console.WriteLine($"shots={shots} overflows={overflows.Count} unmeasured={unmeasured.Length} faults={faults}");
+        return faults + overflows.Count + unmeasured.Length == 0;
     }
-
-    private static IEnumerable<string> Complaints(World world) =>
-        from label in world.Scenes.FindAll<Label>()
-        where label.Overflows || label.HasMissingGlyph
-        select $"{(label.Overflows ? "overflow" : "missing glyph")} in {label.Node.Parent?.Name}/{label.Node.Name}: {label.Text}";
 }

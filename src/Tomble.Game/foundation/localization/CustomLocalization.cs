@@ -30,6 +30,9 @@ public static class CustomLocalization
         state.Listeners?.Invoke(languageType);
     }
 
+    /// <summary>The keys of the current language, in table order.</summary>
+    public static IEnumerable<string> Keys => Current.currentLanguageData?.Keys ?? Enumerable.Empty<string>();
+
     public static string? Get(string key) => Current.currentLanguageData?.GetValueOrDefault(key);
 
     public static string? Get(string key, LanguageType languageType) =>
