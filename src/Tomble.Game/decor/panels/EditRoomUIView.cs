@@ -133,7 +133,8 @@ public sealed class EditRoomUIView : Component
             IconClickEvent?.Invoke(item);
             return;
         }
-        PopupUtility.OpenPopupLiteMesage($"Continue to decorate the room to unlock {item.primaryData.displayName}");
+        PopupUtility.OpenPopupLiteMesage(
+            CustomLocalization.Text("home_item_locked", DecorNames.OfItem(item.primaryData.displayName)));
         AudioManager.Play_SFX(AudioClipId.ClickFailed);
     }
 

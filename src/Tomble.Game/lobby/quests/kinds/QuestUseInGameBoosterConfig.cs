@@ -7,9 +7,9 @@ public sealed class QuestUseInGameBoosterConfig : QuestConfigIntTarget
 
     public override Quest CreateQuestInstance() => new QuestUseInGameBooster(this);
 
-    public override string Describe() => boosterTypes.Length == 5
-        ? "Use xxx In game Booster"
-        : CustomLocalization.Text(boosterTypes[0] switch
+    public override string Describe() => CustomLocalization.Text(boosterTypes.Length == 5
+        ? "task_use_booster"
+        : boosterTypes[0] switch
         {
             BoosterType.Hammer => "task_use_hammer",
             BoosterType.CandyPack => "task_use_candy",
