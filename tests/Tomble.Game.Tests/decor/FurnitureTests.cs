@@ -154,7 +154,7 @@ public sealed class FurnitureTests : HomeTest
         Enter(items: 4);
         Game.Press("MainPanel/Edit");
         Game.Press("EditView/rug");
-        Assert.Contains("Rug unlocks as you decorate more of this room.", Game.Texts);
+        Assert.Contains("Continue to decorate the room to unlock Rug", Game.Texts);
 
         Game.PressKey(Key.Escape);
         Assert.Equal(PopupType.PopupQuitGame, PopupSystem.Instance.Top?.type);
