@@ -73,8 +73,10 @@ public sealed partial class GameDecorController
         List<PopupType> offers = [.. packs.Where(pack => pack.IsAvailable).Select(pack => pack.Type)];
         if (hasFreeGems)
             offers.Add(PopupType.PopupFreeGemAds);
-        offers.Add(PopupType.PopupSurvey);
-        return Rng.Rules.Pick(offers);
+        // Without an address the survey's only button could do nothing but fail.
+        if (Links.CanOpen(CloudServicesManager.Instance.GetGoogleFormUrl()))
+            offers.Add(PopupType.PopupSurvey);
+        return offers.Count > 0 ? Rng.Rules.Pick(offers) : null;
     }
 
     private void PromptToPlay()

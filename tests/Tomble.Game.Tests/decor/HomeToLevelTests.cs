@@ -2,6 +2,8 @@ namespace Tomble.Game.Tests;
 
 public sealed class HomeToLevelTests : HomeTest
 {
+    private const string Survey = "https://example.org/survey";
+
     private static PopupType? TopPopup => PopupSystem.Instance.Top?.type;
 
     [Fact]
@@ -80,12 +82,20 @@ public sealed class HomeToLevelTests : HomeTest
     }
 
     [Theory]
-    [InlineData(3, 6, 20, 65, 0, 15)]
-    [InlineData(3, 7, 70, 0, 0, 30)]
-    [InlineData(11, 0, 20, 60, 10, 10)]
-    public void WithNoOfferDueOneIsDrawn(int level, int gemAdsWatched, int nothing, int freeGems, int starterPack, int survey)
+    [InlineData(Survey, 3, 6, 20, 65, 0, 15)]
+    [InlineData(Survey, 3, 7, 70, 0, 0, 30)]
+    [InlineData(Survey, 11, 0, 20, 60, 10, 10)]
+    [InlineData("", 3, 6, 20, 80, 0, 0)]
+    [InlineData("", 3, 7, 100, 0, 0, 0)]
+    public void WithNoOfferDueOneIsDrawn(
+        string surveyAddress, int level, int gemAdsWatched, int nothing, int freeGems, int starterPack, int survey)
     {
         const int Draws = 10_000;
+        Game.Dispose();
+        var options = new WorldOptions();
+        options.Files.WriteText(FileRemoteConfig.FileName, $$"""{ "google_form_url": "{{surveyAddress}}" }""");
+        Game = new GameDriver(options);
+        Game.Wait(0.2f);
         Game.Prepare(player => (player.match3Data.level, player.freeGemAdCounter) = (level, gemAdsWatched));
         if (level > 3)
             DailyBonusUtility.SaveLastReceiveTimeAsPresent();

@@ -5,11 +5,12 @@ public static class Links
 {
     public const string FailedMessage = "Something went wrong! Please try again later!";
 
+    /// <summary>Whether an address is one that <see cref="Open"/> would hand to the platform.</summary>
+    public static bool CanOpen(string? address) => Parse(address) is not null;
+
     public static bool Open(string? address)
     {
-        bool opened = Uri.TryCreate(address, UriKind.Absolute, out var uri)
-            && uri.Scheme is "http" or "https" or "mailto"
-            && World.Current.Service<IPlatform>().Open(uri);
+        bool opened = Parse(address) is { } uri && World.Current.Service<IPlatform>().Open(uri);
         if (!opened)
         {
             PopupUtility.OpenPopupLiteMesage(FailedMessage);
@@ -21,4 +22,7 @@ public static class Links
     public static bool Mail(string recipient, string subject = "", string body = "") => Open(recipient.Length == 0
         ? null
         : $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    private static Uri? Parse(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" ? uri : null;
 }
