@@ -19,8 +19,8 @@ public sealed class Mixer : IFrameSystem
     {
         var world = World.Current;
         var clips = SoundBank.Current.Clips.Values;
-        foreach (var loop in clips.Where(clip => clip.IsLoop))
-            Synthesise(world, [loop]);
+        // One piece of music at a time: each needs several times its own size while it is being made.
+        Synthesise(world, [.. clips.Where(clip => clip.IsLoop)]);
         Synthesise(world, [.. clips.Where(clip => !clip.IsLoop).OrderBy(clip => clip.Length)]);
     }
 
@@ -75,17 +75,6 @@ public sealed class Mixer : IFrameSystem
 
     /// <summary>On a thread of its own, so that pictures being prepared on the pool do not hold up the music.</summary>
     private static void Synthesise(World world, AudioClip[] clips) =>
-        Task.Factory.StartNew(() => Array.ForEach(clips, Synthesise), TaskCreationOptions.LongRunning)
+        Task.Factory.StartNew(() => Array.ForEach(clips, clip => clip.Samples()), TaskCreationOptions.LongRunning)
             .ContinueWith(task => world.Post(task.GetAwaiter().GetResult), TaskContinuationOptions.OnlyOnFaulted);
-
-    private static void Synthesise(AudioClip clip)
-    {
-        const float MusicSeconds = 30;
-        bool isNewMusic = !clip.IsSynthesised && clip.Length > MusicSeconds;
-        clip.Samples();
-
-        // A piece of music leaves five times its size in working buffers.
-        if (isNewMusic)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-    }
 }

@@ -12,9 +12,10 @@ internal static class Reverb
     private static ReadOnlySpan<int> SmearDelays => [587, 347, 131];
 
     /// <summary>Adds the room to a channel. Different <paramref name="stretch"/>es on left and right make it wide.</summary>
-    public static void Apply(float[] channel, float amount, int stretch)
+    public static void Apply(Span<float> channel, float amount, int stretch)
     {
-        float[] wet = new float[channel.Length];
+        using var wetRoom = new NativeBuffer<float>(channel.Length);
+        var wet = wetRoom.Span;
         foreach (int delay in EchoDelays)
             AddEchoes(channel, wet, delay + stretch);
         foreach (int delay in SmearDelays)
@@ -30,7 +31,7 @@ internal static class Reverb
         }
     }
 
-    private static void AddEchoes(float[] dry, float[] wet, int delay)
+    private static void AddEchoes(ReadOnlySpan<float> dry, Span<float> wet, int delay)
     {
         float[] line = new float[delay];
         float feedback = MathF.Pow(0.001f, delay / (DecaySeconds * Mixer.SampleRate));
@@ -43,7 +44,7 @@ internal static class Reverb
         }
     }
 
-    private static void AllPass(float[] signal, int delay)
+    private static void AllPass(Span<float> signal, int delay)
     {
         float[] line = new float[delay];
         for (int i = 0, at = 0; i < signal.Length; i++, at = at + 1 == delay ? 0 : at + 1)

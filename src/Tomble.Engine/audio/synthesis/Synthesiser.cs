@@ -14,17 +14,18 @@ internal static class Synthesiser
     public static short[] Render(Recipe recipe, int frames)
     {
         int room = frames + (recipe.Loops ? LoopOverhang : 0);
-        float[][] channels = [new float[room], new float[room]];
+        using NativeBuffer<float> leftRoom = new(room), rightRoom = new(room);
+        Span<float> left = leftRoom.Span, right = rightRoom.Span;
         for (int i = 0; i < recipe.Tracks.Count; i++)
         {
             var track = recipe.Tracks[i];
             int rounds = recipe.Loops ? (int)MathF.Round(recipe.Seconds / track.WrittenSeconds) : 1;
-            AddTrack(track, rounds, new WhiteNoise(i + 1), channels[0], channels[1]);
+            AddTrack(track, rounds, new WhiteNoise(i + 1), left, right);
         }
 
-        for (int side = 0; side < channels.Length; side++)
+        for (int side = 0; side < 2; side++)
         {
-            float[] channel = channels[side];
+            var channel = side == 0 ? left : right;
             if (recipe.Reverb > 0)
                 Reverb.Apply(channel, recipe.Reverb, side * RightReverbStretch);
             Mastering.RemoveOffset(channel);
@@ -35,45 +36,54 @@ internal static class Synthesiser
                 channel[i % frames] += channel[i];
         }
 
-        return Mastering.Finish(channels[0].AsSpan(0, frames), channels[1].AsSpan(0, frames), recipe.Loudness);
+        return Mastering.Finish(left[..frames], right[..frames], recipe.Loudness);
     }
 
-    private static void AddTrack(Track track, int rounds, WhiteNoise chance, float[] left, float[] right)
+    private static void AddTrack(Track track, int rounds, WhiteNoise chance, Span<float> left, Span<float> right)
     {
         // Music repeats few distinct notes many times, so each is rendered once.
-        var rendered = new Dictionary<(float, int), float[]>();
-        for (int played = 0; played < rounds * track.Notes.Length; played++)
+        var rendered = new Dictionary<(float, int), NativeBuffer<float>>();
+        try
         {
-            var (round, index) = Math.DivRem(played, track.Notes.Length);
-            var note = track.Notes[index];
-            if (!rendered.TryGetValue((note.Hertz, note.Steps), out float[]? samples))
-                rendered[(note.Hertz, note.Steps)] = samples = RenderNote(track, note);
+            for (int played = 0; played < rounds * track.Notes.Length; played++)
+            {
+                var (round, index) = Math.DivRem(played, track.Notes.Length);
+                var note = track.Notes[index];
+                if (!rendered.TryGetValue((note.Hertz, note.Steps), out var samples))
+                    rendered[(note.Hertz, note.Steps)] = samples = RenderNote(track, note);
 
-            float fade = float.Lerp(1, track.Fade, note.Step / (float)Math.Max(1, track.Steps - 1));
-            float gain = note.Velocity * fade * (1 + Unevenness * chance.Next());
-            float angle = (Math.Clamp(track.Pan + track.Spread * chance.Next(), -1, 1) + 1) * MathF.PI / 4;
-            int start = Math.Min(left.Length, (int)((round * track.WrittenSeconds + track.StartOf(index)) * Mixer.SampleRate));
-            Add(samples, gain * MathF.Cos(angle), left.AsSpan(start));
-            Add(samples, gain * MathF.Sin(angle), right.AsSpan(start));
+                float fade = float.Lerp(1, track.Fade, note.Step / (float)Math.Max(1, track.Steps - 1));
+                float gain = note.Velocity * fade * (1 + Unevenness * chance.Next());
+                float angle = (Math.Clamp(track.Pan + track.Spread * chance.Next(), -1, 1) + 1) * MathF.PI / 4;
+                int start = Math.Min(
+                    left.Length, (int)((round * track.WrittenSeconds + track.StartOf(index)) * Mixer.SampleRate));
+                Add(samples.Span, gain * MathF.Cos(angle), left[start..]);
+                Add(samples.Span, gain * MathF.Sin(angle), right[start..]);
+            }
+        }
+        finally
+        {
+            foreach (var samples in rendered.Values)
+                samples.Dispose();
         }
     }
 
-    private static float[] RenderNote(Track track, Note note)
+    private static NativeBuffer<float> RenderNote(Track track, Note note)
     {
-        float[] samples = new float[(int)(track.SecondsOf(note) * Mixer.SampleRate)];
+        var samples = new NativeBuffer<float>((int)(track.SecondsOf(note) * Mixer.SampleRate));
         foreach (var tone in track.Tones)
-            new Oscillator(tone, note.Hertz, note.Steps * track.StepSeconds).AddTo(samples);
+            new Oscillator(tone, note.Hertz, note.Steps * track.StepSeconds).AddTo(samples.Span);
         return samples;
     }
 
-    private static void Add(float[] samples, float gain, Span<float> output)
+    private static void Add(ReadOnlySpan<float> samples, float gain, Span<float> output)
     {
         int count = Math.Min(samples.Length, output.Length);
         for (int i = 0; i < count; i++)
             output[i] += samples[i] * gain;
     }
 
-    private static void FadeEnd(float[] channel, int frames)
+    private static void FadeEnd(Span<float> channel, int frames)
     {
         for (int i = 0; i < Math.Min(frames, channel.Length); i++)
             channel[^(i + 1)] *= i / (float)frames;
