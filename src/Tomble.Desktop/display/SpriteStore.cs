@@ -8,7 +8,7 @@ namespace Tomble.Desktop;
 /// </summary>
 internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
 {
-    private const int SmallArea = 160 * 160, MostSpentBytes = 8 << 20;
+    private const int SmallArea = 160 * 160;
 
     // Long enough for the icons of a popup that has just opened, short enough to pass for one slow frame.
     private static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(40);
@@ -18,7 +18,6 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
     private readonly List<Rendition> pending = [], awaited = [];
     private readonly PageShelf pages = new(gpu);
     private readonly RasterWorkers workers = new();
-    private long spentBytes;
 
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 
@@ -112,7 +111,8 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         var (width, height) = rendition.PixelSize(texture);
         if (texture is Glyph glyph)
         {
-            (rendition.Page, rendition.Sprite) = pages.Add(fonts.Draw(glyph, width, height));
+            using var drawn = fonts.Draw(glyph, width, height);
+            (rendition.Page, rendition.Sprite) = pages.Add(drawn);
             return;
         }
         if (rendition.Job == null)
@@ -131,16 +131,9 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
             if (rendition.Job!.Result is not { } bitmap)
                 continue;
             (rendition.Page, rendition.Sprite) = pages.Add(bitmap);
+            bitmap.Dispose();
             rendition.Job = null;
             pending.RemoveAt(i);
-            spentBytes += bitmap.Pixels.Length;
-        }
-
-        // Left alone, the collector lets the bitmaps of a whole room pile up.
-        if (spentBytes > MostSpentBytes && pending.Count == 0)
-        {
-            spentBytes = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
     }
 }

@@ -24,7 +24,8 @@ internal sealed class TexturePage(Gpu gpu, int width, int height, bool isShared)
         // The repeated edge keeps filtering from mixing in the neighbours.
         if (Reserve(bitmap.Width + 2, bitmap.Height + 2) is not var (x, y))
             return null;
-        Gpu.Upload(texture, x, y, bitmap.WithRepeatedEdge());
+        using var padded = bitmap.WithRepeatedEdge();
+        Gpu.Upload(texture, x, y, padded);
         return new Sprite(
             texture, new Rect((x + 1f) / width, (y + 1f) / height, (float)bitmap.Width / width, (float)bitmap.Height / height));
     }

@@ -43,7 +43,11 @@ public sealed class WindowDisplay : IDisplay, IDisposable
 
     public GlyphMetrics Measure(Font font, int character) => fonts.Measure(font, character);
 
-    public byte[] EncodePng(RenderTarget target) => gpu.Read(SurfaceOf(target).Handle).ToOpaquePng();
+    public byte[] EncodePng(RenderTarget target)
+    {
+        using var pixels = gpu.Read(SurfaceOf(target).Handle);
+        return pixels.ToOpaquePng();
+    }
 
     public void Release(Texture texture)
     {
@@ -85,7 +89,11 @@ public sealed class WindowDisplay : IDisplay, IDisposable
             return;
         var world = World.Current;
         Task.Run(() => rasteriser.Draw(icon, IconPixels, IconPixels, grey: false))
-            .ContinueWith(drawn => world.Post(() => window.SetIcon(drawn.Result)));
+            .ContinueWith(drawn => world.Post(() =>
+            {
+                using var pixels = drawn.Result;
+                window.SetIcon(pixels);
+            }));
     }
 
     private TargetSurface SurfaceOf(RenderTarget target)

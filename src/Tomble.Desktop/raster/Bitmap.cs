@@ -2,19 +2,24 @@ using SkiaSharp;
 
 namespace Tomble.Desktop;
 
-/// <summary>Premultiplied pixels, row by row from the top: red, green, blue, alpha.</summary>
-internal sealed class Bitmap(int width, int height)
+/// <summary>
+/// Premultiplied pixels, row by row from the top: red, green, blue, alpha. Whoever ends up with one disposes of it, as
+/// soon as it is uploaded: a room's worth of them would otherwise wait for the collector.
+/// </summary>
+internal sealed class Bitmap(int width, int height) : IDisposable
 {
+    private readonly NativeBuffer<byte> pixels = new(width * height * 4);
+
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    public Span<byte> Pixels => pixels.Span;
 
     public static unsafe Bitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
         var bitmap = new Bitmap(width, height);
-        fixed (byte* pixels = bitmap.Pixels)
+        fixed (byte* start = bitmap.Pixels)
         {
-            using var surface = SKSurface.Create(bitmap.Info(SKAlphaType.Premul), (nint)pixels);
+            using var surface = SKSurface.Create(bitmap.Info(SKAlphaType.Premul), (nint)start);
             paint(surface.Canvas);
         }
         return bitmap;
@@ -35,19 +40,25 @@ internal sealed class Bitmap(int width, int height)
 
     public void TurnGrey()
     {
-        for (int i = 0; i < Pixels.Length; i += 4)
-            Pixels.AsSpan(i, 3).Fill((byte)((77 * Pixels[i] + 150 * Pixels[i + 1] + 29 * Pixels[i + 2]) >> 8));
+        var all = Pixels;
+        for (int i = 0; i < all.Length; i += 4)
+            all.Slice(i, 3).Fill((byte)((77 * all[i] + 150 * all[i + 1] + 29 * all[i + 2]) >> 8));
     }
 
-    public byte[] ToOpaquePng()
+    public unsafe byte[] ToOpaquePng()
     {
-        using var image = SKImage.FromPixelCopy(Info(SKAlphaType.Opaque), Pixels);
-        using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        return png.ToArray();
+        fixed (byte* start = Pixels)
+        {
+            using var image = SKImage.FromPixels(Info(SKAlphaType.Opaque), (nint)start, Width * 4);
+            using var view = image.PeekPixels();
+            using var png = view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+            return png.ToArray();
+        }
     }
 
-    private Span<byte> Row(int y) => Pixels.AsSpan(y * Width * 4, Width * 4);
+    public void Dispose() => pixels.Dispose();
+
+    private Span<byte> Row(int y) => Pixels.Slice(y * Width * 4, Width * 4);
 
     private SKImageInfo Info(SKAlphaType alpha) => new(Width, Height, SKColorType.Rgba8888, alpha);
 }

@@ -36,10 +36,20 @@ internal sealed class RasterCache
     private static Bitmap? Read(string path, int width, int height)
     {
         var bitmap = new Bitmap(width, height);
-        using var stream = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
-        stream.ReadExactly(bitmap.Pixels);
-        // Reading to the end is what checks the checksum.
-        return stream.ReadByte() < 0 ? bitmap : null;
+        bool isWhole = false;
+        try
+        {
+            using var stream = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+            stream.ReadExactly(bitmap.Pixels);
+            // Reading to the end is what checks the checksum.
+            isWhole = stream.ReadByte() < 0;
+        }
+        finally
+        {
+            if (!isWhole)
+                bitmap.Dispose();
+        }
+        return isWhole ? bitmap : null;
     }
 
     private void Write(string path, Bitmap bitmap)
