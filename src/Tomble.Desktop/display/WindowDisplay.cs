@@ -34,6 +34,9 @@ public sealed class WindowDisplay : IDisplay, IDisposable
     /// <summary>Draw calls made by the latest list.</summary>
     public int Batches { get; private set; }
 
+    /// <summary>Pictures and glyphs of the latest list that had no rendition at any size, and so were left out.</summary>
+    public int Missing { get; private set; }
+
     public int TextureCount => gpu.TextureCount;
 
     public float Density => window.PixelRatio;
@@ -63,7 +66,7 @@ public sealed class WindowDisplay : IDisplay, IDisposable
         bool isOneOff = list.Passes is [.., { Target: not null }];
         sprites.FitTo(Screen?.Size ?? window.PixelArea.Size);
         sprites.Gather(list, window.PixelRatio, waitForAll: IsPatient || isOneOff, keepSizes: window.IsResizing && !IsPatient);
-        Batches = 0;
+        (Batches, Missing) = (0, 0);
         foreach (var pass in list.Passes)
         {
             var target = pass.Target ?? Screen;
@@ -112,7 +115,10 @@ public sealed class WindowDisplay : IDisplay, IDisposable
         Sprite? found = state.Texture is not RenderTarget target ? sprites.Find(state, window.PixelRatio)
             : targets.TryGetValue(target, out surface) ? new Sprite(surface.Handle, Rect.Unit) : null;
         if (found is not { } sprite)
+        {
+            Missing += state.Texture is RenderTarget ? 0 : 1;
             return;
+        }
 
         var clip = (state.Clip ?? surface?.DrawnPartOf(vertices)) is { } own
             ? area.Intersect(new Rect(area.Min + own.Min * scale, area.Min + own.Max * scale))

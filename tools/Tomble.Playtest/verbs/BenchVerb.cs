@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Tomble.Playtest;
 
 /// <summary>
-/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites.
+/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; and
+/// finds the longest frame of a player's tour, and the frames that lacked a picture, once the first picture is shown.
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
@@ -38,11 +39,14 @@ internal sealed class BenchVerb : Verb
     public override bool Run(Arguments arguments)
     {
         using var studio = new Studio(1280, 720);
+        // First, while nothing is compiled yet, as a player's first minute is.
+        var tour = Tour(studio);
         // The first round pays for compiling and rasterising, which a player's loading screens do.
         Figures floor = default, level = default, room = default;
         for (int round = 0; round < 2; round++)
             (floor, level, room) = (Floor(studio), Level(studio), Celebration(studio));
 
+        Console.WriteLine($"The tour's longest frame took {tour.Worst:F0} ms, {tour.Where}.");
         Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  idle_alloc");
         foreach (var (name, figures) in new[] { ("bare loop", floor), ("level", level), ("celebration", room) })
             Console.WriteLine(
@@ -51,8 +55,61 @@ internal sealed class BenchVerb : Verb
             $"logic_p99_ms={Math.Max(level.LogicP99, room.LogicP99):F2} frame_ms={Math.Max(level.Frame, room.Frame):F2} " +
             $"floor_ms={floor.Frame:F2} batches={Math.Max(level.Batches, room.Batches)} " +
             $"idle_alloc={Math.Max(level.IdleBytes, room.IdleBytes)} " +
+            $"worst_frame_ms={tour.Worst:F0} missing_frames={tour.MissingFrames} " +
             $"peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
         return true;
+    }
+
+    /// <summary>Start, home, a room's celebration, the start popup and a level, drawn as the game's own loop draws.</summary>
+    private static TourFigures Tour(Studio studio)
+    {
+        studio.Display.IsPatient = false;
+        using var game = new GameDriver(studio.Options());
+        string stage = "on the start screen", where = "";
+        double worst = 0;
+        int missing = 0;
+        bool isShown = false;
+        long last = Stopwatch.GetTimestamp();
+        game.AfterFrame = () =>
+        {
+            game.World.Stage.Draw(studio.Drawing);
+            studio.Window.Clear();
+            studio.Display.Draw(studio.Drawing);
+            studio.Window.Present();
+            double took = Stopwatch.GetElapsedTime(last).TotalMilliseconds;
+            last = Stopwatch.GetTimestamp();
+            if (isShown && took > worst)
+                (worst, where) = (took, stage);
+            // Behind the loading screen the scene may well lack pictures; no one sees them.
+            if (isShown && studio.Display.Missing > 0 && !LoadSceneUtility.IsLoading)
+                missing++;
+            isShown |= !studio.Display.IsPreparing;
+        };
+
+        game.Wait(2);
+        stage = "on the way home";
+        game.GoHome(player =>
+        {
+            GameDriver.SkipWelcome(player);
+            GameDriver.Furnish(player, roomId: 2);
+        });
+        stage = "at home";
+        game.Wait(2);
+        stage = "in the celebration";
+        game.Home.PlayPostDecorCompleteEffect();
+        game.Wait(12);
+        game.SettleAtHome();
+        stage = "opening the start popup";
+        game.PressHomePlay();
+        game.Wait(1);
+        stage = "on the way into the level";
+        game.StartLevel();
+        stage = "in the level";
+        game.Swipe(4, 4, Side.Right);
+        game.Wait(3);
+        game.World.Quit();
+        studio.Display.IsPatient = true;
+        return new TourFigures(worst, where, missing);
     }
 
     private static Figures Floor(Studio studio)
@@ -111,6 +168,8 @@ internal sealed class BenchVerb : Verb
         studio.Window.Present();
         return (logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds, studio.Display.Batches);
     }
+
+    private readonly record struct TourFigures(double Worst, string Where, int MissingFrames);
 
     private readonly record struct Figures(double LogicP99, double Frame, int Batches, long IdleBytes);
 }
