@@ -103,6 +103,8 @@ public sealed partial class GameDecorController : Component
         AudioManager.Instance?.CrossIn(MusicFadeTime);
         ListenToPopups();
         HandleStartPopups();
+        // Play is what most players press next.
+        PopupSystem.Instance.PrepareAhead(PopupType.PopupGameStart);
     }
 
     protected override void OnDestroy()

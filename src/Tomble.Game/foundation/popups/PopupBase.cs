@@ -27,6 +27,11 @@ public class PopupBase : Component
     {
     }
 
+    /// <summary>Sets the pictures that depend on the game, as opening does, on a copy that is only being prepared.</summary>
+    public virtual void ShowPicturesAhead()
+    {
+    }
+
     public virtual void Close(bool forceDestroying) => TerminateInternal(forceDestroying);
 
     /// <summary>Asks the popup system to close the top popup.</summary>

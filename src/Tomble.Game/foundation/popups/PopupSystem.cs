@@ -74,6 +74,25 @@ public sealed class PopupSystem : SceneSingleton<PopupSystem>
         return popup;
     }
 
+    /// <summary>
+    /// Gets the pictures of a popup ready before it first opens, so that it does not spring open with gaps in it. A copy
+    /// is built but never switched on, so none of its hooks run.
+    /// </summary>
+    public void PrepareAhead(PopupType type)
+    {
+        if (World.Display is NoDisplay || popupTable.GetValueOrDefault(type)?.Invoke() is not { } copy)
+            return;
+        copy.SetActive(false);
+        copy.SetParent(rootTransform);
+        copy.Find<PopupBase>()?.ShowPicturesAhead();
+        foreach (var image in copy.Tree().Select(node => node.Find<Image>()))
+        {
+            if (image?.Picture is { } picture)
+                image.Prepare(picture);
+        }
+        copy.Destroy();
+    }
+
     /// <summary>Closes the top popup, if it allows that.</summary>
     public void ClosePopup()
     {

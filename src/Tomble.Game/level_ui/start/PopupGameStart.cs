@@ -98,6 +98,8 @@ public sealed class PopupGameStart : LevelPopup
         LevelFlow.Load(LoadSceneUtility.HomeDesignSceneName);
     }
 
+    public override void ShowPicturesAhead() => GoalIcons.Fill(GoalSample);
+
     protected override void OnCreate()
     {
         TextLevel.Text = $"{CustomLocalization.Get("level")} {Progress.level}";
