@@ -21,8 +21,13 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
 
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 
-    public void Prepare(Picture picture, float density, bool urgent) =>
-        Request(picture, Rendition.LevelFor(picture, density), false, urgent);
+    public void Prepare(Picture picture, float density, bool urgent)
+    {
+        int level = Rendition.LevelFor(picture, density);
+        // Only what is drawn is moved to the newest atlas; what may be drawn later would crowd out what is on screen.
+        if (Nearest(picture, level, grey: false)?.Level != level)
+            Request(picture, level, false, urgent);
+    }
 
     public void FitTo(Vector2 screen) => pages.FitTo(screen);
 
