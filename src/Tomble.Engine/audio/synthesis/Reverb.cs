@@ -14,44 +14,55 @@ internal static class Reverb
     /// <summary>Adds the room to a channel. Different <paramref name="stretch"/>es on left and right make it wide.</summary>
     public static void Apply(Span<float> channel, float amount, int stretch)
     {
-        using var wetRoom = new NativeBuffer<float>(channel.Length);
-        var wet = wetRoom.Span;
-        foreach (int delay in EchoDelays)
-            AddEchoes(channel, wet, delay + stretch);
-        foreach (int delay in SmearDelays)
-            AllPass(wet, delay + stretch);
+        // Sample by sample, in place: a piece of music is too long for a second copy of it.
+        var echoes = new DelayLine[EchoDelays.Length];
+        for (int i = 0; i < echoes.Length; i++)
+            echoes[i] = new DelayLine(EchoDelays[i] + stretch);
+        var smears = new DelayLine[SmearDelays.Length];
+        for (int i = 0; i < smears.Length; i++)
+            smears[i] = new DelayLine(SmearDelays[i] + stretch);
 
-        // Bass stays dry, or the room turns to mud.
         float gain = amount / MathF.Sqrt(EchoDelays.Length);
         float bass = 0;
         for (int i = 0; i < channel.Length; i++)
         {
-            bass += (wet[i] - bass) * LowCut;
-            channel[i] += (wet[i] - bass) * gain;
+            float wet = 0;
+            foreach (var echo in echoes)
+                wet += echo.Echo(channel[i]);
+            foreach (var smear in smears)
+                wet = smear.AllPass(wet);
+
+            // Bass stays dry, or the room turns to mud.
+            bass += (wet - bass) * LowCut;
+            channel[i] += (wet - bass) * gain;
         }
     }
 
-    private static void AddEchoes(ReadOnlySpan<float> dry, Span<float> wet, int delay)
+    private sealed class DelayLine(int delay)
     {
-        float[] line = new float[delay];
-        float feedback = MathF.Pow(0.001f, delay / (DecaySeconds * Mixer.SampleRate));
-        float damped = 0;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            wet[i] += line[at];
-            damped = line[at] * (1 - Damping) + damped * Damping;
-            line[at] = dry[i] + damped * feedback;
-        }
-    }
+        private readonly float[] line = new float[delay];
+        private readonly float feedback = MathF.Pow(0.001f, delay / (DecaySeconds * Mixer.SampleRate));
+        private float damped;
+        private int at;
 
-    private static void AllPass(Span<float> signal, int delay)
-    {
-        float[] line = new float[delay];
-        for (int i = 0, at = 0; i < signal.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        /// <summary>Gives what was taken in a delay ago, and takes in the sample with a damped share of that.</summary>
+        public float Echo(float dry)
         {
-            float fed = signal[i] + line[at] * Smear;
-            signal[i] = line[at] - fed * Smear;
+            float echoed = line[at];
+            damped = echoed * (1 - Damping) + damped * Damping;
+            line[at] = dry + damped * feedback;
+            Advance();
+            return echoed;
+        }
+
+        public float AllPass(float signal)
+        {
+            float delayed = line[at], fed = signal + delayed * Smear;
             line[at] = fed;
+            Advance();
+            return delayed - fed * Smear;
         }
+
+        private void Advance() => at = at + 1 == line.Length ? 0 : at + 1;
     }
 }
