@@ -4,7 +4,7 @@ namespace Tomble.Playtest;
 
 /// <summary>
 /// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; and
-/// finds the longest frame of a player's tour, and the frames that lacked a picture, once the first picture is shown.
+/// finds the longest frame of a player's tour outside its loading screens, and the frames that lacked a picture.
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
@@ -46,7 +46,8 @@ internal sealed class BenchVerb : Verb
         for (int round = 0; round < 2; round++)
             (floor, level, room) = (Floor(studio), Level(studio), Celebration(studio));
 
-        Console.WriteLine($"The tour's longest frame took {tour.Worst:F0} ms, {tour.Where}.");
+        Console.WriteLine($"The tour's longest frame took {tour.Worst:F0} ms, {tour.Where}; " +
+            $"with the frames behind loading screens, {tour.WorstAll:F0} ms, {tour.WhereAll}.");
         Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  idle_alloc");
         foreach (var (name, figures) in new[] { ("bare loop", floor), ("level", level), ("celebration", room) })
             Console.WriteLine(
@@ -65,8 +66,8 @@ internal sealed class BenchVerb : Verb
     {
         studio.Display.IsPatient = false;
         using var game = new GameDriver(studio.Options());
-        string stage = "on the start screen", where = "";
-        double worst = 0;
+        string stage = "on the start screen", where = "", whereAll = "";
+        double worst = 0, worstAll = 0;
         int missing = 0;
         bool isShown = false;
         long last = Stopwatch.GetTimestamp();
@@ -78,8 +79,11 @@ internal sealed class BenchVerb : Verb
             studio.Window.Present();
             double took = Stopwatch.GetElapsedTime(last).TotalMilliseconds;
             last = Stopwatch.GetTimestamp();
-            if (isShown && took > worst)
+            // A loading screen stands in front of a scene that is still being built.
+            if (isShown && !LoadSceneUtility.IsLoading && took > worst)
                 (worst, where) = (took, stage);
+            if (isShown && took > worstAll)
+                (worstAll, whereAll) = (took, stage);
             // Behind the loading screen the scene may well lack pictures; no one sees them.
             if (isShown && studio.Display.Missing > 0 && !LoadSceneUtility.IsLoading)
                 missing++;
@@ -109,7 +113,7 @@ internal sealed class BenchVerb : Verb
         game.Wait(3);
         game.World.Quit();
         studio.Display.IsPatient = true;
-        return new TourFigures(worst, where, missing);
+        return new TourFigures(worst, where, worstAll, whereAll, missing);
     }
 
     private static Figures Floor(Studio studio)
@@ -169,7 +173,7 @@ internal sealed class BenchVerb : Verb
         return (logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds, studio.Display.Batches);
     }
 
-    private readonly record struct TourFigures(double Worst, string Where, int MissingFrames);
+    private readonly record struct TourFigures(double Worst, string Where, double WorstAll, string WhereAll, int MissingFrames);
 
     private readonly record struct Figures(double LogicP99, double Frame, int Batches, long IdleBytes);
 }
