@@ -19,8 +19,8 @@ public static class StoryTemplates
         var twins = box.Child("Twins").At(0, -BoxY + 10);
         var tomble = Kit.Twin(twins, "tomble-wave", TwinHeight).At(-372, 0);
         Kit.Twin(twins, "vudid-wave", TwinHeight).At(372, 0);
-        var skip = Kit.Button(box, "Skip", "home_skip", Hue.Blue, 124, 46, "icons/skip")
-            .At(BoxWidth / 2 - 84, BoxHeight / 2 + 10);
+        var skip = Kit.Button(box, "Skip", "home_skip", Hue.Blue, 164, 46, "icons/skip")
+            .At(BoxWidth / 2 - 104, BoxHeight / 2 + 10);
 
         var reminderBox = Board(box, "ReminderBox", BoxWidth - 40, BoxHeight + 20).At(150, 10);
         var reminderText = Kit.Body(reminderBox, "", 20, BoxWidth - 110, 92).At(0, 4);
