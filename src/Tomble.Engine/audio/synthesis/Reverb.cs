@@ -15,12 +15,7 @@ internal static class Reverb
     public static void Apply(Span<float> channel, float amount, int stretch)
     {
         // Sample by sample, in place: a piece of music is too long for a second copy of it.
-        var echoes = new DelayLine[EchoDelays.Length];
-        for (int i = 0; i < echoes.Length; i++)
-            echoes[i] = new DelayLine(EchoDelays[i] + stretch);
-        var smears = new DelayLine[SmearDelays.Length];
-        for (int i = 0; i < smears.Length; i++)
-            smears[i] = new DelayLine(SmearDelays[i] + stretch);
+        DelayLine[] echoes = Lines(EchoDelays, stretch), smears = Lines(SmearDelays, stretch);
 
         float gain = amount / MathF.Sqrt(EchoDelays.Length);
         float bass = 0;
@@ -36,6 +31,14 @@ internal static class Reverb
             bass += (wet - bass) * LowCut;
             channel[i] += (wet - bass) * gain;
         }
+    }
+
+    private static DelayLine[] Lines(ReadOnlySpan<int> delays, int stretch)
+    {
+        var lines = new DelayLine[delays.Length];
+        for (int i = 0; i < lines.Length; i++)
+            lines[i] = new DelayLine(delays[i] + stretch);
+        return lines;
     }
 
     private sealed class DelayLine(int delay)
