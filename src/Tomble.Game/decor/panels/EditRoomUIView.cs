@@ -111,8 +111,9 @@ public sealed class EditRoomUIView : Component
 
     private void PlaceExitButton()
     {
-        isWide = WidePlace.IsWide(Node);
-        (shownPosition, exitButton.Node.Scale) = isWide == true && wideExit != null
+        bool wide = WidePlace.IsWide(Node);
+        isWide = wide;
+        (shownPosition, exitButton.Node.Scale) = wide && wideExit != null
             ? (wideExit.At, new Vector2(wideExit.Scale))
             : usualExit;
         hiddenPosition = shownPosition with { Y = HiddenFactor * exitButton.Node.Size.Y };
