@@ -1,11 +1,10 @@
 namespace Tomble.Desktop;
 
-/// <summary>One texture of the renderer: an atlas filled shelf by shelf, or the home of a single large picture.</summary>
+/// <summary>One texture of the renderer: an atlas of many pictures, or the home of a single large one.</summary>
 internal sealed class TexturePage(Gpu gpu, int width, int height, bool isShared)
 {
-    private readonly List<(int Y, int Height, int Used)> shelves = [];
     private readonly nint texture = gpu.Create(width, height);
-    private int usedHeight;
+    private readonly Skyline room = new(width, height);
 
     public bool IsShared { get; } = isShared;
     public long Bytes => 4L * width * height;
@@ -22,7 +21,7 @@ internal sealed class TexturePage(Gpu gpu, int width, int height, bool isShared)
         }
 
         // The repeated edge keeps filtering from mixing in the neighbours.
-        if (Reserve(bitmap.Width + 2, bitmap.Height + 2) is not var (x, y))
+        if (room.Reserve(bitmap.Width + 2, bitmap.Height + 2) is not var (x, y))
             return null;
         using var padded = bitmap.WithRepeatedEdge();
         Gpu.Upload(texture, x, y, padded);
@@ -34,23 +33,5 @@ internal sealed class TexturePage(Gpu gpu, int width, int height, bool isShared)
     {
         IsFreed = true;
         gpu.Destroy(texture);
-    }
-
-    private (int X, int Y)? Reserve(int wide, int high)
-    {
-        int index = shelves.FindIndex(
-            shelf => shelf.Height >= high && shelf.Height <= high * 1.3 + 8 && shelf.Used + wide <= width);
-        if (index < 0)
-        {
-            int shelfHeight = (high + 7) / 8 * 8;
-            if (usedHeight + shelfHeight > height)
-                return null;
-            index = shelves.Count;
-            shelves.Add((usedHeight, shelfHeight, 0));
-            usedHeight += shelfHeight;
-        }
-        var (y, tall, used) = shelves[index];
-        shelves[index] = (y, tall, used + wide);
-        return (used, y);
     }
 }
