@@ -23,6 +23,8 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
 
     public void Prepare(Picture picture, float density, bool urgent)
     {
+        // A scene that is being built asks for much at once; what is done meanwhile is uploaded and let go.
+        TakeFinished();
         int level = Rendition.LevelFor(picture, density);
         // Only what is drawn is moved to the newest atlas; what may be drawn later would crowd out what is on screen.
         if (Nearest(picture, level, grey: false)?.Level != level)
@@ -50,9 +52,13 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
                 awaited.Add(rendition);
         }
 
+        // Each is uploaded as soon as it is there: a scene's worth of finished bitmaps would crowd the memory.
         long start = Stopwatch.GetTimestamp();
         foreach (var rendition in awaited)
-            rendition.Job!.Wait(waitForAll ? null : Grace - Stopwatch.GetElapsedTime(start));
+        {
+            rendition.Job?.Wait(waitForAll ? null : Grace - Stopwatch.GetElapsedTime(start));
+            TakeFinished();
+        }
         awaited.Clear();
         TakeFinished();
     }
