@@ -6,6 +6,8 @@ namespace Tomble.Engine;
 internal sealed class GraphicSorter(World world)
 {
     private readonly List<StageEntry> entries = [];
+    private SortKey[] keys = [];
+    private StageEntry[] sorted = [];
     private string[] sortingLayers = [];
 
     public ReadOnlySpan<StageEntry> Gather(string[] layerNames)
@@ -21,9 +23,17 @@ internal sealed class GraphicSorter(World world)
         };
         Visit(world.Scenes.Active, top);
         Visit(world.Scenes.Persistent, top);
-        var sorted = CollectionsMarshal.AsSpan(entries);
-        sorted.Sort();
-        return sorted;
+
+        // Small keys sort much faster than whole entries; the entries then move once, into their places.
+        var gathered = CollectionsMarshal.AsSpan(entries);
+        if (keys.Length < gathered.Length)
+            (keys, sorted) = (new SortKey[gathered.Length * 2], new StageEntry[gathered.Length * 2]);
+        for (int i = 0; i < gathered.Length; i++)
+            keys[i] = new SortKey(gathered[i]);
+        keys.AsSpan(0, gathered.Length).Sort();
+        for (int i = 0; i < gathered.Length; i++)
+            sorted[i] = gathered[keys[i].Sequence];
+        return sorted.AsSpan(0, gathered.Length);
     }
 
     private void Visit(Node node, StageEntry inherited)
@@ -38,8 +48,8 @@ internal sealed class GraphicSorter(World world)
 
         foreach (var component in node.Components)
         {
-            if (component is IAffectsTree { IsRunning: true } modifier)
-                modifier.Apply(ref inherited);
+            if (component is { AffectsTree: true, IsRunning: true })
+                ((IAffectsTree)component).Apply(ref inherited);
         }
         foreach (var component in node.Components)
         {

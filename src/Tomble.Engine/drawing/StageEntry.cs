@@ -1,7 +1,7 @@
 namespace Tomble.Engine;
 
 /// <summary>A graphic with all that it inherits from the nodes above it.</summary>
-internal struct StageEntry : IComparable<StageEntry>
+internal struct StageEntry
 {
     public Graphic Graphic;
     public Canvas? Canvas;
@@ -13,10 +13,28 @@ internal struct StageEntry : IComparable<StageEntry>
 
     public readonly bool IsSeenBy(Camera camera) =>
         Canvas != null ? Canvas.Camera == camera : camera.Layers.AsSpan().Contains(Layer);
+}
 
-    public readonly int CompareTo(StageEntry other) =>
-        SortingLayer != other.SortingLayer ? SortingLayer - other.SortingLayer
-        : Order != other.Order ? Order - other.Order
-        : Z != other.Z ? other.Z.CompareTo(Z)
-        : Sequence - other.Sequence;
+/// <summary>
+/// Where a <see cref="StageEntry"/> is drawn, packed into two numbers: by sorting layer, then order, then the farther
+/// first, then tree order.
+/// </summary>
+internal readonly struct SortKey : IComparable<SortKey>
+{
+    private readonly long first;
+    private readonly ulong second;
+
+    public SortKey(in StageEntry entry)
+    {
+        first = ((long)entry.SortingLayer << 32) | (uint)(entry.Order ^ int.MinValue);
+        // Flipped so that the unsigned order of the bits is the order of the numbers; then turned round, far first.
+        uint z = BitConverter.SingleToUInt32Bits(entry.Z + 0f);
+        z = (z & 0x8000_0000) != 0 ? ~z : z | 0x8000_0000;
+        second = ((ulong)~z << 32) | (uint)entry.Sequence;
+    }
+
+    public int Sequence => (int)(uint)second;
+
+    public int CompareTo(SortKey other) =>
+        first != other.first ? first.CompareTo(other.first) : second.CompareTo(other.second);
 }

@@ -27,6 +27,11 @@ public abstract class Component : SceneObject
     public bool IsRunning { get; private set; }
 
     internal bool IsCreated { get; private set; }
+
+    /// <summary>Known once, so that drawing need not ask every component each frame.</summary>
+    internal bool AffectsTree { get; }
+
+    protected Component() => AffectsTree = this is IAffectsTree;
     internal bool IsStarted { get; set; }
     internal override Node Host => Node;
 
