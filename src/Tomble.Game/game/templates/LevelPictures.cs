@@ -22,16 +22,19 @@ public static class LevelPictures
 
         var recipes =
             EffectFolders.SelectMany(folder => Resources.List($"effects/{folder}")).Select(Resources.LoadJson<EffectRecipe>);
+        var largest = new Dictionary<string, Vector2>();
         foreach (var layer in recipes.SelectMany(recipe => recipe.Layers))
         {
-            var size = layer.Emitter is { } particles
-                ? new Vector2(particles.Size.Max, 0)
-                : new Vector2(layer.Width, layer.Height ?? 0);
-
             // A small picture stands in for a huge one until that is ready.
+            var size = Vector2.Min(
+                layer.Emitter is { } particles ? new Vector2(particles.Size.Max, 0) : new Vector2(layer.Width, layer.Height ?? 0),
+                new Vector2(4 * PieceArt.Size));
             foreach (string picture in (layer.Emitter?.Pictures ?? [layer.Picture!]).Where(name => !name.Contains('*')))
-                Prepare(picture, Vector2.Min(size, new Vector2(4 * PieceArt.Size)), urgent: false);
+                largest[picture] = Vector2.Max(size, largest.GetValueOrDefault(picture));
         }
+        // One size of each is enough to stand in for the others.
+        foreach (var (picture, size) in largest)
+            Prepare(picture, size, urgent: false);
     }
 
     private static void Prepare(string name, Vector2 size, bool urgent)
