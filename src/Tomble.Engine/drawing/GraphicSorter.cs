@@ -8,6 +8,7 @@ internal sealed class GraphicSorter(World world)
     private readonly List<StageEntry> entries = [];
     private SortKey[] keys = [];
     private StageEntry[] sorted = [];
+    private int sortedCount;
     private string[] sortingLayers = [];
 
     public ReadOnlySpan<StageEntry> Gather(string[] layerNames)
@@ -33,6 +34,9 @@ internal sealed class GraphicSorter(World world)
         keys.AsSpan(0, gathered.Length).Sort();
         for (int i = 0; i < gathered.Length; i++)
             sorted[i] = gathered[keys[i].Sequence];
+        // What a busier frame left behind would keep destroyed graphics alive.
+        sorted.AsSpan(gathered.Length, Math.Max(0, sortedCount - gathered.Length)).Clear();
+        sortedCount = gathered.Length;
         return sorted.AsSpan(0, gathered.Length);
     }
 

@@ -25,4 +25,27 @@ public class DrawOrderTests : EngineTest
 
         Assert.Equal($"Sheet{front}", Driver.World.Stage.GraphicAt(new Vector2(10, 10))?.Node.Name);
     }
+
+    [Fact]
+    public void Graphics_of_a_busier_frame_are_let_go_once_destroyed()
+    {
+        var canvas = Canvas.Overlay(Node, "Canvas", 0).Node;
+        var last = DrawCrowd(canvas);
+
+        canvas.FindChild("Crowd")!.Destroy();
+        Driver.Step(1);
+        Driver.World.Stage.Draw(new DrawList());
+        GC.Collect();
+
+        Assert.False(last.IsAlive);
+    }
+
+    private WeakReference DrawCrowd(Node canvas)
+    {
+        var crowd = canvas.Child("Crowd");
+        for (int i = 0; i < 50; i++)
+            crowd.AddSheet($"Sheet{i}", Color.White);
+        Driver.World.Stage.Draw(new DrawList());
+        return new WeakReference(crowd.Children[^1].Get<Image>());
+    }
 }
