@@ -8,7 +8,7 @@ namespace Tomble.Playtest;
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
-    private const int FloorSprites = 162, IdleFrames = 300;
+    private const int FloorSprites = 162, IdleFrames = 300, MeasuredRounds = 3;
 
     private const string BusiestBoard = """
         goals: red 900, blue 900, green 900, rock-candy all
@@ -41,10 +41,17 @@ internal sealed class BenchVerb : Verb
         using var studio = new Studio(1280, 720);
         // First, while nothing is compiled yet, as a player's first minute is.
         var tour = Tour(studio);
-        // The first round pays for compiling and rasterising, which a player's loading screens do.
-        Figures floor = default, level = default, room = default;
-        for (int round = 0; round < 2; round++)
-            (floor, level, room) = (Floor(studio), Level(studio), Celebration(studio));
+        // The first round pays for compiling and rasterising, which a player's loading screens do. The others are
+        // pooled, so that a moment of other work on the machine cannot make the percentile.
+        var rounds = Enumerable.Range(0, MeasuredRounds + 1)
+            .Select(_ => (Floor: Floor(studio), Level: Level(studio), Room: Celebration(studio)))
+            .ToList()
+            .Skip(1)
+            .ToList();
+        var (floor, level, room) = (
+            Figures.Of([.. rounds.Select(round => round.Floor)]),
+            Figures.Of([.. rounds.Select(round => round.Level)]),
+            Figures.Of([.. rounds.Select(round => round.Room)]));
 
         Console.WriteLine($"The tour's longest frame took {tour.Worst:F0} ms, {tour.Where}; " +
             $"with the frames behind loading screens, {tour.WorstAll:F0} ms, {tour.WhereAll}.");
@@ -116,7 +123,7 @@ internal sealed class BenchVerb : Verb
         return new TourFigures(worst, where, worstAll, whereAll, missing);
     }
 
-    private static Figures Floor(Studio studio)
+    private static Samples Floor(Studio studio)
     {
         using var world = new World(studio.Options());
         var canvas = Canvas.Overlay(world.Scenes.Active, "Floor", 0).Node;
@@ -126,21 +133,21 @@ internal sealed class BenchVerb : Verb
         return Measure(studio, world, 240, () => { });
     }
 
-    private static Figures Level(Studio studio)
+    private static Samples Level(Studio studio)
     {
         using var game = new GameDriver(studio.Options());
         game.EnterBoard(BusiestBoard);
         return Measure(studio, game.World, 420, () => game.Swipe(4, 4, Side.Right));
     }
 
-    private static Figures Celebration(Studio studio)
+    private static Samples Celebration(Studio studio)
     {
         using var game = new GameDriver(studio.Options()).GoHome(player => GameDriver.Furnish(player, roomId: 2));
         game.Wait(2);
         return Measure(studio, game.World, 1200, game.Home.PlayPostDecorCompleteEffect);
     }
 
-    private static Figures Measure(Studio studio, World world, int frames, Action begin)
+    private static Samples Measure(Studio studio, World world, int frames, Action begin)
     {
         var idle = new long[IdleFrames];
         for (int i = 0; i < idle.Length; i++)
@@ -153,12 +160,7 @@ internal sealed class BenchVerb : Verb
         begin();
         var busy = Enumerable.Range(0, frames).Select(_ => Frame(studio, world)).ToList();
         world.Quit();
-        // The median idle frame: now and then a hint or a countdown does something, and that frame is not idle.
-        return new Figures(
-            busy.Select(frame => frame.Logic).Order().ElementAt(frames * 99 / 100),
-            busy.Average(frame => frame.Whole),
-            busy.Max(frame => frame.Batches),
-            idle.Order().ElementAt(IdleFrames / 2));
+        return new Samples(busy, idle);
     }
 
     private static (double Logic, double Whole, int Batches) Frame(Studio studio, World world)
@@ -175,5 +177,20 @@ internal sealed class BenchVerb : Verb
 
     private readonly record struct TourFigures(double Worst, string Where, double WorstAll, string WhereAll, int MissingFrames);
 
-    private readonly record struct Figures(double LogicP99, double Frame, int Batches, long IdleBytes);
+    private sealed record Samples(List<(double Logic, double Whole, int Batches)> Busy, long[] Idle);
+
+    private readonly record struct Figures(double LogicP99, double Frame, int Batches, long IdleBytes)
+    {
+        public static Figures Of(List<Samples> rounds)
+        {
+            var busy = rounds.SelectMany(round => round.Busy).ToList();
+            var idle = rounds.SelectMany(round => round.Idle).Order().ToList();
+            // The median idle frame: now and then a hint or a countdown does something, and that frame is not idle.
+            return new Figures(
+                busy.Select(frame => frame.Logic).Order().ElementAt(busy.Count * 99 / 100),
+                busy.Average(frame => frame.Whole),
+                busy.Max(frame => frame.Batches),
+                idle[idle.Count / 2]);
+        }
+    }
 }
