@@ -41,7 +41,10 @@ public sealed class SkylineTests
     {
         var room = new Skyline(64, 64);
 
-        var places = new[] { room.Reserve(64, 10), room.Reserve(32, 32), room.Reserve(32, 20), room.Reserve(32, 10), room.Reserve(64, 22) };
+        var places = new[]
+        {
+            room.Reserve(64, 10), room.Reserve(32, 32), room.Reserve(32, 20), room.Reserve(32, 10), room.Reserve(64, 22),
+        };
 
         Assert.Equal([(0, 0), (0, 10), (32, 10), (32, 30), (0, 42)], places);
     }

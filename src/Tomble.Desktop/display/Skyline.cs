@@ -9,9 +9,6 @@ internal sealed class Skyline(int width, int height)
     // Each step covers from its own x to the next step's x, at the height its pictures reach.
     private readonly List<(int X, int Y)> steps = [(0, 0)];
 
-    public override string ToString() => $"steps={steps.Count} under={Enumerable.Range(0, steps.Count).Sum(i => (long)((i + 1 < steps.Count ? steps[i + 1].X : width) - steps[i].X) * steps[i].Y) >> 10}K placed={placed >> 10}K max={steps.Max(s => s.Y)} min={steps.Min(s => s.Y)}";
-
-    private long placed;
     public (int X, int Y)? Reserve(int wide, int high)
     {
         if (wide > width || high > height)
@@ -28,7 +25,6 @@ internal sealed class Skyline(int width, int height)
         if (best < 0)
             return null;
 
-        placed += wide * high;
         int x = steps[best].X, right = x + wide;
         // The step that the rectangle ends within goes on to its right, at its old height.
         int rightY = steps[bestEnd - 1].Y;
