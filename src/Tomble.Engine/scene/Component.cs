@@ -9,6 +9,8 @@ public abstract class Component : SceneObject
     private Node? node;
     private bool enabled = true;
 
+    protected Component() => AffectsTree = this is IAffectsTree;
+
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to a node.");
 
     /// <summary>A disabled component gets no updates and is not drawn, but its routines go on.</summary>
@@ -27,13 +29,11 @@ public abstract class Component : SceneObject
     public bool IsRunning { get; private set; }
 
     internal bool IsCreated { get; private set; }
+    internal bool IsStarted { get; set; }
+    internal override Node Host => Node;
 
     /// <summary>Known once, so that drawing need not ask every component each frame.</summary>
     internal bool AffectsTree { get; }
-
-    protected Component() => AffectsTree = this is IAffectsTree;
-    internal bool IsStarted { get; set; }
-    internal override Node Host => Node;
 
     /// <summary>Runs a routine up to its first wait. It ends when this component's node is deactivated or destroyed.</summary>
     public Routine Run(IEnumerator steps)
