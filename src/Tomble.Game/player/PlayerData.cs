@@ -52,6 +52,10 @@ public sealed partial class PlayerData
     public string nextDayCountdownStart = "";
     public float remainingCountdownTime;
 
+    /// <summary>The fan page's coins have been paid. Only in the file once they have.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool likedFanPage;
+
     /// <summary>What a won level has yet to pay; see <see cref="WinReward"/>. Only in the file while there is any.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int owedCoinCount, owedGemCount;

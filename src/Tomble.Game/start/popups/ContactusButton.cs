@@ -5,8 +5,9 @@ public sealed class ContactusButton : Component
 {
     public const int RewardCoins = 500;
 
+    // Where earlier versions noted the payment.
     private const string PaidKey = "LikeFanpage";
-    private const float GrantDelay = 0.25f, CountUpDelay = 0.5f;
+    private const float ParticleDelay = 0.25f, CountUpDelay = 0.5f;
 
     public required Node add500CoinObject { get; init; }
 
@@ -14,29 +15,35 @@ public sealed class ContactusButton : Component
 
     public required CollectParticles collectParticles { get; init; }
 
+    private static bool IsPaid => PlayerData.current.likedFanPage || Prefs.HasKey(PaidKey);
+
     public void StatusUpdate()
     {
-        add500CoinObject.SetActive(!Prefs.HasKey(PaidKey));
-        contactObject.SetActive(Prefs.HasKey(PaidKey));
+        add500CoinObject.SetActive(!IsPaid);
+        contactObject.SetActive(IsPaid);
     }
 
     public void PlayCollectCoin()
     {
-        if (!Prefs.HasKey(PaidKey))
+        if (IsPaid)
         {
-            // Not on this button: closing its popup at once must not cost the player the coins.
-            Timer.Instance.Run(Collect());
-            Prefs.SetInt(PaidKey, 1);
+            return;
         }
+
+        // The coins and the mark go into one save, so a game killed at any moment has paid exactly once.
+        PlayerData.current.likedFanPage = true;
+        PlayerData.current.AddCoin(RewardCoins);
+        Model.SaveNow();
+
+        // Not on this button: closing its popup at once must not stop the currency bar from catching up.
+        Timer.Instance.Run(ShowCollect());
     }
 
     protected override void OnStart() => StatusUpdate();
 
-    private IEnumerator Collect()
+    private IEnumerator ShowCollect()
     {
-        yield return Wait.Seconds(GrantDelay);
-        PlayerData.current.AddCoin(RewardCoins);
-        Model.SaveNow();
+        yield return Wait.Seconds(ParticleDelay);
         if (IsAlive)
         {
             collectParticles.targetPosition = CurrencyUIView.IconPoint(Node.FindInParents<Canvas>()!, CurrencyUIView.CoinsX);

@@ -8,21 +8,35 @@ public sealed class AppPopupTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void TheFanPagePaysOnceEvenWhenItsButtonGoesAtOnce()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void TheFanPagePaysOnceWhenTheGameIsKilledAtAnyMoment(float secondsToKill)
     {
         var button = AppTemplates.AddFanPageButton(Screen);
         game.Press(button.Node);
         game.Press(button.Node);
         button.Node.Destroy();
-        game.Wait(1);
+        game.Wait(secondsToKill);
 
         using var next = game.Restart(killed: true);
+        Assert.Equal(2150, PlayerData.current.cointCount);
         next.Press(AppTemplates.AddFanPageButton(next.Find("Start")).Node);
         next.Wait(1);
-
         Assert.Equal(2150, PlayerData.current.cointCount);
         Assert.False(next.IsShown("FanPage/Promise"));
+    }
+
+    [Fact]
+    public void AFanPageRewardThatAnEarlierVersionNotedIsNotPaidAgain()
+    {
+        Prefs.SetInt("LikeFanpage", 1);
+        var button = AppTemplates.AddFanPageButton(Screen);
+        game.Step();
+        game.Press(button.Node);
+        game.Wait(1);
+        Assert.Equal((1650, false), (PlayerData.current.cointCount, game.IsShown("FanPage/Promise")));
     }
 
     [Fact]
