@@ -40,12 +40,10 @@ public sealed class GameStartController : Component
         AudioSettingInterface.SetSFXEnabled(Prefs.GetInt(PopupSetting.SfxKey, 1) == 1);
         AudioManager.Instance?.PlayMusic(AudioClipId.DecorMusic);
 
-        if (QuestUtility.NeedToResetCurrentDate())
+        if (!QuestUtility.RenewIfDue())
         {
-            QuestUtility.ResetCurrentDate();
-            QuestUtility.BuildQuestList();
+            QuestUtility.UpdateQuestList();
         }
-        QuestUtility.UpdateQuestList();
     }
 
     private static void PlayPopupSound(PopupType type, AudioClipId sound)

@@ -70,8 +70,9 @@ public sealed class QuestTests : LobbyTest
     }
 
     [Fact]
-    public void TheListIsKeptThroughAUtcDateAndDrawnAnewAtTheNextStart()
+    public void TheListIsKeptThroughAUtcDateAndDrawnAnewWhenTheDateChangesInAGameLeftOpen()
     {
+        Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Western", TimeSpan.FromHours(-5), "Western", "Western");
         GoHome();
         var groups = Player.questData.poolIndices.ToList();
         Assert.Equal([0, 1, 2], groups[..3]);
@@ -85,11 +86,15 @@ public sealed class QuestTests : LobbyTest
         Assert.Equal(groups, Player.questData.poolIndices);
         Assert.Equal(2, Quests[0].currentCount);
 
+        // At noon UTC the list is renewed in 12 hours, and local midnight is 17 hours away.
         Game.OpenExtra("Quests");
-        Pass(TimeSpan.FromHours(12));
-        Assert.Equal((null, 2), (Top, Quests[0].currentCount));
-        Restart();
-        Assert.Equal((0, false), (Quests[0].currentCount, Player.questData.unboxProgress2));
+        Assert.Contains(Game.Texts, text => text.StartsWith("11:59:", StringComparison.Ordinal));
+        Pass(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(1));
+        Assert.Equal((PopupType.PopupDailyQuest, 2), (Top?.type, Quests[0].currentCount));
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal((null, 0, false), (Top, Quests[0].currentCount, Player.questData.unboxProgress2));
+        Raise("win 0");
+        Assert.Equal(1, Quests[0].currentCount);
     }
 
     [Fact]

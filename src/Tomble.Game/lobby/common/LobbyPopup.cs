@@ -3,7 +3,7 @@ namespace Tomble.Game;
 /// <summary>A popup of the lobby. It stays open while an ad or a reward is under way, and most close without a fade.</summary>
 public abstract class LobbyPopup : AnimatedPopup
 {
-    private Routine? midnightWatch;
+    private Routine? outOfDateWatch;
 
     /// <summary>An ad, a spin or a flight of gems is under way.</summary>
     protected bool IsBusy { get; set; }
@@ -47,13 +47,20 @@ public abstract class LobbyPopup : AnimatedPopup
     /// <summary>Whether the popup goes away at local midnight, when what it shows is out of date.</summary>
     protected void SetClosesAtMidnight(bool closes)
     {
-        midnightWatch?.Stop();
-        midnightWatch = closes ? Run(CloseAfter(Time.Now.Date)) : null;
+        var today = Time.Now.Date;
+        SetClosesWhen(closes ? () => Time.Now.Date > today : null);
     }
 
-    private IEnumerator CloseAfter(DateTime today)
+    /// <summary>Has the popup go away once what it shows is out of date, as soon as nothing is under way.</summary>
+    protected void SetClosesWhen(Func<bool>? isOutOfDate)
     {
-        yield return Wait.Until(() => Time.Now.Date > today && CanClose() && PopupSystem.Instance.Top == this);
+        outOfDateWatch?.Stop();
+        outOfDateWatch = isOutOfDate == null ? null : Run(CloseAfter(isOutOfDate));
+    }
+
+    private IEnumerator CloseAfter(Func<bool> isOutOfDate)
+    {
+        yield return Wait.Until(() => isOutOfDate() && CanClose() && PopupSystem.Instance.Top == this);
         CloseInternal();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class PopupQuest
 
     private void Unbox(int threshold, ref bool isOpened, Func<List<Reward>> draw)
     {
-        if (IsBusy || isOpened || completedQuestCount < threshold)
+        if (IsBusy || IsOutOfDate || isOpened || completedQuestCount < threshold)
         {
             return;
         }

@@ -7,6 +7,7 @@ public sealed partial class PopupQuest : LobbyPopup
 
     private UIEdgeSnapPosition? currentGemEdgeSnap;
     private int completedQuestCount;
+    private List<Quest>? shownQuests;
 
     public required GemCollector currentGem { get; init; }
 
@@ -16,10 +17,13 @@ public sealed partial class PopupQuest : LobbyPopup
 
     private static QuestData questData => PlayerData.current.questData;
 
+    /// <summary>The list has been renewed since the rows were filled, and the popup is about to close.</summary>
+    private bool IsOutOfDate => !ReferenceEquals(shownQuests, questData.allQuest);
+
     public override void Show()
     {
         UpdateAllQuestViews();
-        SetClosesAtMidnight(true);
+        SetClosesWhen(() => IsOutOfDate);
         currentGemEdgeSnap ??= new UIEdgeSnapPosition(currentGem.Node, GemBoxHiddenHeights * Vector2.UnitY);
         currentGemEdgeSnap.SetPositionVisibility(false);
         currentGemEdgeSnap.Show(SlideSeconds);
@@ -30,6 +34,7 @@ public sealed partial class PopupQuest : LobbyPopup
 
     public void UpdateAllQuestViews()
     {
+        shownQuests = questData.allQuest;
         foreach (var (index, row) in questViewParent.Children.Index())
         {
             var quest = questData.allQuest.ElementAtOrDefault(index);
@@ -52,7 +57,7 @@ public sealed partial class PopupQuest : LobbyPopup
     public void OnClaim(int index)
     {
         var quest = questData.allQuest[index];
-        if (IsBusy || quest.Claimed() || !quest.IsCompleted())
+        if (IsBusy || IsOutOfDate || quest.Claimed() || !quest.IsCompleted())
         {
             return;
         }
@@ -66,7 +71,7 @@ public sealed partial class PopupQuest : LobbyPopup
     }
 
     public void OnRefresh(int index) => WatchAd(
-        () => !questData.allQuest[index].Claimed(),
+        () => !IsOutOfDate && !questData.allQuest[index].Claimed(),
         () =>
         {
             QuestUtility.Replace(index);

@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>Keeps the player's list of daily quests, which is drawn anew at the first start of each UTC date.</summary>
+/// <summary>Keeps the player's list of daily quests, which is drawn anew on each UTC date, at start-up or while the game runs.</summary>
 public static class QuestUtility
 {
     private static QuestData Data => PlayerData.current.questData;
@@ -14,6 +14,22 @@ public static class QuestUtility
         ResetCurrentDate();
         return true;
     }
+
+    /// <summary>Draws a new list and opens it when the UTC date has changed since the last draw. True when it did.</summary>
+    public static bool RenewIfDue()
+    {
+        if (!NeedToResetCurrentDate())
+        {
+            return false;
+        }
+        ResetCurrentDate();
+        BuildQuestList();
+        UpdateQuestList();
+        return true;
+    }
+
+    /// <summary>Whole seconds until the list is renewed, at the next UTC midnight.</summary>
+    public static int SecondsToRenewal() => (int)Math.Ceiling((Time.UtcNow.Date.AddDays(1) - Time.UtcNow).TotalSeconds);
 
     public static void ResetCurrentDate() => Data.currentDateTime = Time.UtcNow.ToString();
 

@@ -11,7 +11,8 @@ public static class QuestTemplate
     public static Node Create()
     {
         var frame = Kit.Popup(nameof(PopupQuest), "quests_title", 870, 470);
-        LobbyKit.CountToMidnight(LobbyKit.Clock(frame.Panel, -304, TrackY + 8));
+        var clock = LobbyKit.Clock(frame.Panel, -304, TrackY + 8);
+        Kit.Countdown(clock, QuestUtility.SecondsToRenewal, DateTimeUtility.ToHourMinuteSecond);
         var track = Kit.Bar(frame.Panel, TrackWidth, 26, 80, TrackY + 4);
         var rows = frame.Panel.Child("Quests").At(0, 66);
         for (int index = 0; index < PopupQuest.LastChest; index++)

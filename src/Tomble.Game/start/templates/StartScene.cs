@@ -13,6 +13,7 @@ public static class StartScene
         // The reminders come before the save: scheduling them at quit may change the record.
         AddManager<GameNotificationManager>(scene);
         AddManager<SerializeEventHandler>(scene);
+        AddManager<QuestRenewal>(scene);
         AddManager<CloudServicesManager>(scene);
         AddManager<PlatformSignInManager>(scene);
         AddManager<AdvertisementManager>(scene);
