@@ -44,30 +44,134 @@ public sealed class QuestTests : LobbyTest
     }
 
     [Fact]
-    public void EveryQuestOfThePoolIsDescribedAndCanBeDone()
+    public void EveryQuestOfThePoolIsDescribedAndPays()
     {
         Game.Step();
         var pool = QuestPool.Instance;
         var configs = pool.questGroups.SelectMany(group => group.data).ToList();
         Assert.Equal((14, configs.Count), (pool.questGroups.Count, pool.GetDictionary().Count));
         Assert.Equal(6, configs.DistinctBy(config => config.GetType()).Count());
-
-        var quests = configs.ConvertAll(config => config.CreateQuestInstance());
-        quests.ForEach(quest => quest.Open());
-        string[] day =
-        [
-            "lose", "win 5", "gems 1", "gems -1", "decor", .. Enum.GetNames<ChipType>().Select(kind => $"special {kind}"),
-            .. Enum.GetNames<BoosterType>().Select(kind => $"booster {kind}"),
-            .. Enum.GetNames<HeadStartBoosterType>().Select(kind => $"start {kind}"),
-        ];
-        day.SelectMany(step => Enumerable.Repeat(step, 30)).ToList().ForEach(Raise);
-        Assert.All(quests, quest =>
+        Assert.All(configs, config =>
         {
-            var (text, _, target) = QuestUtility.GetQuestDescription(quest);
+            var (text, _, target) = QuestUtility.GetQuestDescription(config.CreateQuestInstance());
             Assert.Contains($" {target} ", text);
-            Assert.True(quest.IsCompleted() && quest.GetConfig()!.rewardGemCount > 0);
+            Assert.True(config.rewardGemCount > 0);
         });
     }
+
+    /// <summary>
+    /// A month of lists is drawn for the player; then one day of play, through the game, does each task that a quest can ask
+    /// for, and every quest that was drawn moves forward. A new player cannot use the later boosters; a player who has
+    /// finished every room has nothing left to buy.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryQuestThatIsDrawnMovesForwardWhenItsTaskIsDoneThroughTheGame(bool hasFinishedEveryRoom)
+    {
+        GoHome(player =>
+        {
+            player.gemCount = 30;
+            if (!hasFinishedEveryRoom)
+                return;
+            player.match3Data.level = GameDriver.InlineLevel;
+            foreach (var room in RoomDataTable.Instance.data)
+                GameDriver.Furnish(player, room.id);
+        });
+        HashSet<QuestConfig> drawn = [];
+        for (int day = 0; day < 30; day++)
+        {
+            drawn.UnionWith(Quests.Select(quest => quest.GetConfig()!));
+            Clock.Advance(TimeSpan.FromDays(1));
+            Game.Step();
+        }
+        Assert.Equal(!hasFinishedEveryRoom, drawn.Any(config => config is QuestDecorConfig));
+        var quests = drawn.Select(config => config.CreateQuestInstance()).ToList();
+        quests.ForEach(quest => quest.Open());
+
+        if (!hasFinishedEveryRoom)
+            Game.BuyNextItem();
+        Assert.Equal(!hasFinishedEveryRoom, Player.homeDesignData.CountItemsToBuy(RoomDataTable.Instance.data) > 0);
+        LoseALevelWithEveryBooster();
+        WinALevelSettingOffEverySpecial();
+        Game.OpenFromHome("FreeGems");
+        WatchAd("PopupFreeGemAds/Watch");
+
+        Assert.All(quests, quest => Assert.True(quest.currentCount > 0, quest.GetConfig()!.name));
+    }
+
+    private void LoseALevelWithEveryBooster()
+    {
+        LevelSource.Install(LosingBoard, Player.match3Data.level);
+        Game.StartLevelFromHome(Enum.GetValues<HeadStartBoosterType>());
+        Game.SkipLevelTutorial();
+        foreach (var type in Enum.GetValues<BoosterType>())
+        {
+            Game.PressBooster(type);
+            if (GameDriver.BoosterOf(type).onSelect)
+                Game.Click(GameDriver.PointOfCell(3, 2));
+            Game.WaitForRest();
+        }
+        Assert.False(Game.PlayLevel(new GreedyPlayer(1)));
+        Game.BuyMoves();
+        Assert.False(Game.PlayLevel(new GreedyPlayer(1)));
+        Game.RefuseMoves();
+        Game.LeaveRetryPopup();
+        ComeToRest();
+    }
+
+    private void WinALevelSettingOffEverySpecial()
+    {
+        LevelSource.Install(WinningBoard, Player.match3Data.level);
+        Game.StartLevelFromHome();
+        Game.SkipLevelTutorial();
+        Game.Swap(4, 2, Side.Top);
+        Game.Swap(1, 1, Side.Bottom);
+        Game.CollectWin();
+        ComeToRest();
+    }
+
+    /// <summary>Closes whatever the home scene offers after a level.</summary>
+    private void ComeToRest()
+    {
+        Game.Wait(2);
+        while (Top is { } offer)
+        {
+            if (offer is PopupReward)
+            {
+                Game.CollectRewards();
+                continue;
+            }
+            Game.Until(offer.CanClose, 2);
+            Game.Press($"{offer.Node.Name}/Close");
+            Game.Wait(0.5f);
+        }
+    }
+
+    private const string LosingBoard = """
+        moves: 2
+        goals: blue 90
+        colours: yellow green blue purple orange
+        board:
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+        """;
+
+    // A rainbow swapped with a yellow, then a match of reds that sets off a row bomb, a column bomb, and an area bomb in the row.
+    private const string WinningBoard = """
+        moves: 9
+        goals: red 3
+        colours: yellow green blue purple orange
+        board:
+          .  . .  . .  . .
+          .  . .  . y  . .
+          .  . .  . *  . .
+          .  r .  . .  . .
+          rH b rV . rB . .
+        """;
 
     [Fact]
     public void TheListIsKeptThroughAUtcDateAndDrawnAnewWhenTheDateChangesInAGameLeftOpen()

@@ -14,6 +14,10 @@ public sealed class PlayerHomeDesignData
 
     public UnlockedRoomData? GetCurrentUnlockedRoomData() => GetUnlockedRoomData(currentRoomId);
 
+    /// <summary>The items of these rooms that are yet to be bought, counting a locked room whole: completing rooms opens it.</summary>
+    public int CountItemsToBuy(IEnumerable<RoomData> rooms) =>
+        rooms.Sum(room => Math.Max(0, room.maxItemCount - (GetUnlockedRoomData(room.id)?.boughtItemData.Count ?? 0)));
+
     public void SetUnlockRoom(int id)
     {
         if (GetUnlockedRoomData(id) == null)

@@ -18,6 +18,10 @@ public static class BoosterUtility
 
     public static int GetIngameUnlockLevel(BoosterType type) => IngameUnlockLevel.GetValueOrDefault(type);
 
+    public static bool IsUnlocked(HeadStartBoosterType type, int level) => level >= GetHeadStartUnlockLevel((int)type);
+
+    public static bool IsUnlocked(BoosterType type, int level) => level >= GetIngameUnlockLevel(type);
+
     public static void ShowLockMessage(int unlockLevel) =>
         PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text("booster_lock").Replace("xxx", $"{unlockLevel}"));
 }

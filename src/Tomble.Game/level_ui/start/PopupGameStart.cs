@@ -114,7 +114,7 @@ public sealed class PopupGameStart : LevelPopup
         boosterSelected = new bool[headStartBoosterViews.Length];
         foreach (var (index, tile) in headStartBoosterViews.Index())
         {
-            if (Progress.level < BoosterUtility.GetHeadStartUnlockLevel(index))
+            if (!BoosterUtility.IsUnlocked((HeadStartBoosterType)index, Progress.level))
                 tile.Disable(disableMaterial);
             else
                 tile.SetCount(Progress.headStartBoosterCounts[index]);

@@ -17,6 +17,9 @@ public abstract class QuestConfig
 
     public int rewardGemCount { get; init; }
 
+    /// <summary>Whether the player can complete the quest today, at their level and with what is left to furnish.</summary>
+    public virtual bool CanBeDoneBy(PlayerData player) => true;
+
     /// <summary>A new, closed quest bound to this config.</summary>
     public abstract Quest CreateQuestInstance();
 }

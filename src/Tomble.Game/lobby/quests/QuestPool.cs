@@ -29,30 +29,52 @@ public sealed class QuestPool : Singleton<QuestPool>
     public Dictionary<string, QuestConfig> GetDictionary() => configs ??=
         questGroups.SelectMany(group => group.data).DistinctBy(config => config.name).ToDictionary(config => config.name);
 
-    /// <summary>Draws a list, noting for each quest its place within its group and the group's number.</summary>
-    public List<Quest> BuildQuestList(List<int> groupIndices, List<int> poolIndices)
+    /// <summary>
+    /// Draws a list of quests that the player can complete, noting for each quest its place within its group and the group's
+    /// number. A group with no such quest is passed over.
+    /// </summary>
+    public List<Quest> BuildQuestList(List<int> groupIndices, List<int> poolIndices, PlayerData player)
     {
         List<Quest> quests = [];
-        foreach (int group in Draws.SelectMany(draw => GetRandoms(draw.Groups, draw.Count)))
+        foreach (var (count, groups) in Draws)
         {
-            quests.Add(questGroups[group].GetRandom(out int index).CreateQuestInstance());
-            groupIndices.Add(index);
-            poolIndices.Add(group);
+            var open = Array.FindAll(groups, group => questGroups[group].data.Any(config => config.CanBeDoneBy(player)));
+            foreach (int group in GetRandoms(open, count))
+            {
+                quests.Add(questGroups[group].GetRandom(player, out int index).CreateQuestInstance());
+                groupIndices.Add(index);
+                poolIndices.Add(group);
+            }
         }
         return quests;
     }
 
-    /// <summary>A quest of the config that follows <paramref name="groupIndex"/> in its group.</summary>
-    public Quest GetNewQuest(int poolIndex, ref int groupIndex)
+    /// <summary>
+    /// A quest of the config that follows <paramref name="groupIndex"/> in its group, passing over those that the player
+    /// cannot complete. A group with no other such quest gives its own again.
+    /// </summary>
+    public Quest GetNewQuest(int poolIndex, ref int groupIndex, PlayerData player)
     {
         var group = questGroups[Math.Clamp(poolIndex, 0, questGroups.Count - 1)].data;
-        groupIndex = (groupIndex % group.Length + 1) % group.Length;
+        int start = groupIndex % group.Length;
+        for (int step = 1; step <= group.Length; step++)
+        {
+            groupIndex = (start + step) % group.Length;
+            if (group[groupIndex].CanBeDoneBy(player))
+                break;
+        }
         return group[groupIndex].CreateQuestInstance();
     }
 
     /// <summary>Quests that stand in for one another.</summary>
     public sealed record QuestGroup(QuestConfig[] data)
     {
-        public QuestConfig GetRandom(out int index) => data[index = Rng.Rules.Range(0, data.Length)];
+        /// <summary>One of the group's quests that the player can complete, drawn evenly, with its place in the group.</summary>
+        public QuestConfig GetRandom(PlayerData player, out int index)
+        {
+            var open = data.Index().Where(entry => entry.Item.CanBeDoneBy(player)).ToList();
+            (index, var config) = open[Rng.Rules.Range(0, open.Count)];
+            return config;
+        }
     }
 }

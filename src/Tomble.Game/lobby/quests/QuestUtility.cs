@@ -40,7 +40,7 @@ public static class QuestUtility
         data.groupIndices.Clear();
         data.poolIndices.Clear();
         data.unboxProgress1 = data.unboxProgress2 = data.unboxProgress3 = false;
-        data.allQuest = QuestPool.Instance.BuildQuestList(data.groupIndices, data.poolIndices);
+        data.allQuest = QuestPool.Instance.BuildQuestList(data.groupIndices, data.poolIndices, PlayerData.current);
     }
 
     /// <summary>Has every quest that is not completed count, once.</summary>
@@ -59,7 +59,7 @@ public static class QuestUtility
         var data = Data;
         int place = data.groupIndices[index];
         data.allQuest[index].Close();
-        data.allQuest[index] = QuestPool.Instance.GetNewQuest(data.poolIndices[index], ref place);
+        data.allQuest[index] = QuestPool.Instance.GetNewQuest(data.poolIndices[index], ref place, PlayerData.current);
         data.allQuest[index].Open();
         data.groupIndices[index] = place;
     }

@@ -43,7 +43,7 @@ public sealed class BoosterPanelView : Component
         float side = booster is RocketBooster ? RocketIconSize : IconSize;
         booster.SetCustomSizeImage(Picture.Get(info.sprite), side, side);
         booster.SetTextGuide(info.guide);
-        if (PlayerData.current.match3Data.level < BoosterUtility.GetIngameUnlockLevel(type))
+        if (!BoosterUtility.IsUnlocked(type, PlayerData.current.match3Data.level))
             booster.SetLocked(boosterDisabledMaterial);
         return booster;
     }

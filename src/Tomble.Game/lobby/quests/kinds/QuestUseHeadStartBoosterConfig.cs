@@ -5,6 +5,9 @@ public sealed class QuestUseHeadStartBoosterConfig : QuestConfigIntTarget
 {
     public required HeadStartBoosterType[] boosterTypes { get; init; }
 
+    public override bool CanBeDoneBy(PlayerData player) =>
+        boosterTypes.Any(type => BoosterUtility.IsUnlocked(type, player.match3Data.level));
+
     public override Quest CreateQuestInstance() => new QuestUseHeadStartBooster(this);
 
     public override string Describe() => CustomLocalization.Text(boosterTypes switch

@@ -5,6 +5,9 @@ public sealed class QuestUseInGameBoosterConfig : QuestConfigIntTarget
 {
     public required BoosterType[] boosterTypes { get; init; }
 
+    public override bool CanBeDoneBy(PlayerData player) =>
+        boosterTypes.Any(type => BoosterUtility.IsUnlocked(type, player.match3Data.level));
+
     public override Quest CreateQuestInstance() => new QuestUseInGameBooster(this);
 
     public override string Describe() => CustomLocalization.Text(boosterTypes.Length == 5
