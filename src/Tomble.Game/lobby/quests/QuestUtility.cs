@@ -15,7 +15,7 @@ public static class QuestUtility
         return true;
     }
 
-    public static void ResetCurrentDate() => Data.currentDateTime = Time.UtcNow.ToString();
+    public static void ResetCurrentDate() => Data.currentDateTime = DateTimeUtility.ToText(Time.UtcNow);
 
     public static void BuildQuestList()
     {
