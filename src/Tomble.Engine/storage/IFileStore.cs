@@ -27,6 +27,23 @@ public interface IFileStore
 
 public static class FileStoreExtensions
 {
+    /// <summary>The name under which an unreadable file is kept: NAME.unreadable-N.EXT.</summary>
+    public static string SetAsideName(string name, int number) =>
+        $"{Path.ChangeExtension(name, null)}.unreadable-{number}{Path.GetExtension(name)}";
+
+    /// <summary>
+    /// Moves an unreadable file to the first free set-aside name of itself, or of another file that it stands for, which
+    /// nothing touches again; gives that name.
+    /// </summary>
+    public static string SetAside(this IFileStore files, string name, string? keptAs = null)
+    {
+        string kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => SetAsideName(keptAs ?? name, number))
+            .First(free => !files.Exists(free));
+        files.Move(name, kept);
+        return kept;
+    }
+
     public static void WriteText(this IFileStore files, string name, string text) =>
         files.WriteBytes(name, System.Text.Encoding.UTF8.GetBytes(text));
 }

@@ -26,4 +26,7 @@ public static class Prefs
     public static void Delete(string key) => Store[key] = null;
 
     public static void Save() => Store.Save();
+
+    /// <summary>Once after a damaged file was set aside: the name it was kept as, or empty if it could not be moved.</summary>
+    public static string? TakeDamageReport() => Store.TakeDamage();
 }

@@ -4,7 +4,7 @@ namespace Tomble.Game;
 
 /// <summary>
 /// Everything the player owns and has done. The public fields, in this order, are the format of the save file and of the
-/// cloud copy. Times are texts in the computer's culture.
+/// cloud copy. Times are texts in one form for every culture (<see cref="DateTimeUtility.ToText"/>).
 /// </summary>
 public sealed partial class PlayerData
 {
@@ -64,5 +64,5 @@ public sealed partial class PlayerData
     public static PlayerData current => Model.Instance.Record;
 
     /// <summary>A new local day has begun since free gems were last claimed.</summary>
-    public bool IsNextDay() => DateTime.TryParse(lastGemClaimTime, out var claimed) && Time.Now.Date > claimed.Date;
+    public bool IsNextDay() => DateTimeUtility.TryGet(lastGemClaimTime, out var claimed) && Time.Now.Date > claimed.Date;
 }

@@ -35,7 +35,7 @@ public sealed class Stamina
             return 0;
         }
 
-        lastTimeAdded = start.AddSeconds(regained * StaminaFillDuration).ToString();
+        lastTimeAdded = DateTimeUtility.ToText(start.AddSeconds(regained * StaminaFillDuration));
         return StaminaFillDuration - (int)intoPeriod;
     }
 
@@ -70,7 +70,7 @@ public sealed class Stamina
         count = Math.Min(Stock.Sum(count, add), MaxStaminaCount);
         if (wasFull && !IsFull())
         {
-            lastTimeAdded = Time.UtcNow.ToString();
+            lastTimeAdded = DateTimeUtility.ToText(Time.UtcNow);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class Stamina
         }
         else
         {
-            (infinityTime, lastTimeInfinityAdded) = (timeInSec, Time.UtcNow.ToString());
+            (infinityTime, lastTimeInfinityAdded) = (timeInSec, DateTimeUtility.ToText(Time.UtcNow));
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class Stamina
         // A start in the future means that the clock was set back: nothing is taken away, and the time runs from now.
         if (DateTimeUtility.Get(text) > Time.UtcNow)
         {
-            text = Time.UtcNow.ToString();
+            text = DateTimeUtility.ToText(Time.UtcNow);
         }
 
         return DateTimeUtility.Get(text);

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Tomble.Game;
 
 /// <summary>Opens web and mail addresses, and nothing else. What cannot be opened shows a toast.</summary>
-public static class Links
+public static partial class Links
 {
     public const string FailedMessage = "Something went wrong! Please try again later!";
 
@@ -19,10 +21,18 @@ public static class Links
         return opened;
     }
 
-    public static bool Mail(string recipient, string subject = "", string body = "") => Open(recipient.Length == 0
+    /// <summary>A mail with the game's own subject and body to one address; no parameters of the recipient are kept.</summary>
+    public static bool Mail(string recipient, string subject = "", string body = "") => Open(MailAddress(recipient) is not { } to
         ? null
-        : $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        : $"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    /// <summary>The one address that a setting names, without anything after a "?"; null when it is no plain address.</summary>
+    public static string? MailAddress(string recipient) =>
+        recipient.Split('?', 2)[0].Trim() is var address && PlainAddress().IsMatch(address) ? address : null;
 
     private static Uri? Parse(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" ? uri : null;
+
+    [GeneratedRegex("^[A-Za-z0-9._+-]+@[A-Za-z0-9-]+(\\.[A-Za-z0-9-]+)*$")]
+    private static partial Regex PlainAddress();
 }

@@ -69,30 +69,39 @@ public static class LocalDataManager
         return text;
     }
 
+    /// <summary>A copy that cannot be decrypted is set aside, never deleted: the player may have put it there.</summary>
     private static string? ReadPersistentCopy(string fileName)
     {
+        var files = World.Current.Files;
+        string? reason;
         try
         {
-            return DataEncryption.DecryptString(World.Current.Files.ReadText(fileName));
+            if (DataEncryption.DecryptString(files.ReadText(fileName)) is { } text)
+                return text;
+            reason = "it is cut short, or was written with another key";
         }
-        catch (Exception error) when (error is FormatException || IsFileError(error))
+        catch (FormatException error)
         {
-            Log.Warning($"Kelvane LocalDataManager.GetFileContents MemoryStream ex: {error.Message}");
-            DeletePersistentCopy(fileName);
-            return null;
-        }
-    }
-
-    private static void DeletePersistentCopy(string fileName)
-    {
-        try
-        {
-            World.Current.Files.Delete(fileName);
+            reason = error.Message;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warning($"The damaged copy of {fileName} cannot be deleted: {error.Message}");
+            Log.Warning($"Kelvane LocalDataManager.GetFileContents ex: {fileName} in the data folder cannot be read: {error.Message}");
+            return null;
         }
+
+        try
+        {
+            string kept = files.SetAside(fileName);
+            Log.Warning($"Kelvane LocalDataManager.GetFileContents MemoryStream ex: {fileName} in the data folder cannot be "
+                + $"decrypted ({reason}), so it is kept as {kept} and the bundled table is used.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"Kelvane LocalDataManager.GetFileContents MemoryStream ex: {fileName} in the data folder cannot be "
+                + $"decrypted ({reason}), nor set aside ({error.Message}), so the bundled table is used.");
+        }
+        return null;
     }
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

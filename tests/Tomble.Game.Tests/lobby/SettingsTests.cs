@@ -104,6 +104,23 @@ public sealed class SettingsTests : LobbyTest
     }
 
     [Theory]
+    [InlineData("help@example.org", "help@example.org")]
+    [InlineData("a@b?attach=/etc/passwd&cc=c@d", "a@b")]
+    [InlineData(" a.b+c@mail.example.org?subject=Hi", "a.b+c@mail.example.org")]
+    [InlineData("a@b&cc=c@d", null)]
+    [InlineData("a@b,c@d", null)]
+    [InlineData("mailto:a@b", null)]
+    [InlineData("?to=a@b", null)]
+    public void TheSupportMailGoesToTheAddressAloneWithTheGamesSubject(string setting, string? address)
+    {
+        OpenSettings(settings => settings with { SupportMail = setting });
+        Assert.Equal(address != null, Game.IsShown("Links/Line/contact_us"));
+        ((PopupSetting)Top!).OpenWebsite(nameof(SocialMediaType.contact_us));
+        string[] opened = address == null ? [] : [$"mailto:{address}?subject=Tomble%20Vudid%20Rozav%20Avoz%20Game%20Inquiry&body="];
+        Assert.Equal(opened, Game.Platform.Opened.Select(uri => uri.OriginalString));
+    }
+
+    [Theory]
     [InlineData("coin_50", 1700, 50, 1)]
     [InlineData("gem_-999999", 1650, 0, 1)]
     [InlineData("level_1000", 1650, 50, 800)]

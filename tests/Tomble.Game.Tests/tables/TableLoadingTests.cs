@@ -1,3 +1,5 @@
+using Tomble.Game.vandrel;
+
 namespace Tomble.Game.Tests;
 
 public sealed class TableLoadingTests : IDisposable
@@ -53,14 +55,26 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Equal(complaint != null, complaints.Exists(line => line.Contains(complaint ?? "")));
     }
 
-    [Theory]
-    [InlineData("ab*d", false)]
-    [InlineData("abcde", true)]
-    public void Only_a_copy_that_is_not_base64_is_deleted(string copy, bool kept)
+    [Fact]
+    public void A_copy_that_cannot_be_decrypted_is_set_aside_and_told_whatever_its_length()
     {
         Start(("Option", "[]"));
-        World.Current.Files.WriteText("Option.txt", copy);
-        Assert.Equal(("[]", kept), (LocalDataManager.GetFileContents("Option.txt"), World.Current.Files.Exists("Option.txt")));
+        var files = (MemoryFileStore)World.Current.Files;
+        const string Rows = """[{"option_id":"MAX_LEVEL","option_value":"7"}]""";
+        string sound = DataEncryption.EncryptString(Rows), junk = string.Concat(Enumerable.Repeat("ab*d=Q+/", 9));
+        foreach (string copy in Enumerable.Range(1, sound.Length).SelectMany(length => (string[])[sound[..length], junk[..length]]))
+        {
+            files.Names.ToList().ForEach(files.Delete);
+            complaints.Clear();
+            files.WriteText("Option.txt", copy);
+
+            bool isSound = copy == sound;
+            Assert.Equal(isSound ? Rows : "[]", LocalDataManager.GetFileContents("Option.txt"));
+            string kept = isSound ? "Option.txt" : "Option.unreadable-1.txt";
+            Assert.Equal([kept], files.Names);
+            Assert.Equal(copy, files.ReadText(kept));
+            Assert.Equal(isSound ? 0 : 1, complaints.Count(line => line.Contains("kept as Option.unreadable-1.txt")));
+        }
     }
 
     [Fact]
@@ -96,13 +110,15 @@ public sealed class TableLoadingTests : IDisposable
     [Theory]
     [InlineData("""{"DeveloperTools":true,"socialUrls":{"video":"https://example.org"}}""", true, 0)]
     [InlineData("""{"developerTools":true,"typo":1}""", true, 1)]
-    [InlineData("""{"developerTools":true,"tableKey":null}""", false, 1)]
+    [InlineData("""{"developerTools":true,"tableKey":null}""", true, 1)]
+    [InlineData("""{"cloudFolder":"sync\u0000ed","developerTools":true,"privacyUrl":7}""", true, 2)]
     [InlineData("""{"developerTools":tr""", false, 1)]
     public void Settings_in_the_data_folder_override_the_bundled_ones_unless_damaged(string text, bool overridden, int messages)
     {
         Start();
         World.Current.Files.WriteText(GameSettings.FileName, text);
-        Assert.Equal((overridden, 32), (GameSettings.Current.DeveloperTools, GameSettings.Current.TableKey.Length));
+        var settings = GameSettings.Current;
+        Assert.Equal((overridden, 32, ""), (settings.DeveloperTools, settings.TableKey.Length, settings.CloudFolder));
         Assert.Equal(messages, complaints.Count(line => line.Contains("settings.json in the data folder")));
     }
 

@@ -18,7 +18,7 @@ public static class ConvertFormat
 
     /// <summary>Negative once the end has passed; zero when either text cannot be read.</summary>
     public static TimeSpan GetRemainTime(string eventStartTime, string eventEndTime) =>
-        DateTime.TryParse(eventStartTime, out _) && DateTime.TryParse(eventEndTime, out var end)
+        DateTimeUtility.TryGet(eventStartTime, out _) && DateTimeUtility.TryGet(eventEndTime, out var end)
             ? end - Time.UtcNow : TimeSpan.Zero;
 
     public static Color ConvertColor(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

@@ -12,8 +12,29 @@ public static class DateTimeUtility
 
     public static DateTime GetNow() => Time.Now;
 
+    /// <summary>How times are stored: the same on every computer, whatever its language.</summary>
+    public const string StoredFormat = "yyyy'-'MM'-'dd'T'HH':'mm':'ss";
+
+    /// <summary>The text to store for a time. Its kind is not written: each field says whether it holds UTC.</summary>
+    public static string ToText(DateTime time) => time.ToString(StoredFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a stored time, and the texts that earlier versions wrote in the computer's culture.</summary>
+    public static bool TryGet(string? s, out DateTime parsed) =>
+        DateTime.TryParseExact(s, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out parsed)
+        || DateTime.TryParse(s, CultureInfo.CurrentCulture, DateTimeStyles.None, out parsed)
+        || DateTime.TryParse(s, CultureInfo.InvariantCulture, DateTimeStyles.None, out parsed);
+
     /// <summary>The minimum date-time when the text cannot be read.</summary>
-    public static DateTime Get(string? s) => DateTime.TryParse(s, out var parsed) ? parsed : DateTime.MinValue;
+    public static DateTime Get(string? s) => TryGet(s, out var parsed) ? parsed : DateTime.MinValue;
+
+    /// <summary>The moment so many seconds after another, held at the ends of the calendar.</summary>
+    public static DateTime After(DateTime from, double seconds)
+    {
+        var end = seconds >= 0 ? DateTime.MaxValue : DateTime.MinValue;
+        // A second short of the end, so that rounding cannot carry the sum past it.
+        return Math.Abs(seconds) < Math.Abs((end - from).TotalSeconds) - 1 ? from.AddSeconds(seconds)
+            : double.IsNaN(seconds) ? from : new DateTime(end.Ticks, from.Kind);
+    }
 
     /// <summary>The day on which the week of <paramref name="dt"/> began.</summary>
     public static DateTime LastOfWeek(DateTime dt) =>

@@ -48,7 +48,7 @@ public sealed partial class GameMain
         var player = PlayerData.current;
         player.match3Data.level++;
         player.match3Data.levelPlayedSinceReminder++;
-        player.localLastPlayedTime = DateTimeUtility.GetNow().ToString();
+        player.localLastPlayedTime = DateTimeUtility.ToText(DateTimeUtility.GetNow());
         WinReward.Owe(currentBonusCoin, WinReward.Gems);
         ReportLevelMilestone();
         SoundLibrary.Current.EffectsOff = true;

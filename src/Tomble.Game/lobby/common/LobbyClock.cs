@@ -10,5 +10,5 @@ public static class LobbyClock
     public static float SecondsUntil(string storedUtc) => (float)(DateTimeUtility.Get(storedUtc) - Time.UtcNow).TotalSeconds;
 
     /// <summary>The text to store for a UTC time that many seconds ahead.</summary>
-    public static string UtcIn(double seconds) => Time.UtcNow.AddSeconds(seconds).ToString();
+    public static string UtcIn(double seconds) => DateTimeUtility.ToText(DateTimeUtility.After(Time.UtcNow, seconds));
 }

@@ -17,7 +17,7 @@ public sealed partial class PopupFreeGemAds
 
     public IEnumerator CooldownUpdate(float remainingTime)
     {
-        yield return CountDownTo(Time.Now.AddSeconds(remainingTime), "CooldownTimer: ");
+        yield return CountDownTo(DateTimeUtility.After(Time.Now, remainingTime), "CooldownTimer: ");
         UpdateAdsAvailable(true);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class PopupFreeGemAds
     {
         var claimed = DateTimeUtility.Get(playerData.lastGemClaimTime).Date;
         var end = claimed < DateTime.MaxValue.Date ? claimed.AddDays(1).AddSeconds(1) : claimed;
-        Prefs.SetString(NextDayCountdownStartKey, Time.Now.ToString());
+        Prefs.SetString(NextDayCountdownStartKey, DateTimeUtility.ToText(Time.Now));
         Prefs.SetFloat(RemainingTimeKey, (float)(end - Time.Now).TotalSeconds);
         yield return CountDownTo(end, "NextDayCountdown: ");
         StartNewCycle();
@@ -33,7 +33,7 @@ public sealed partial class PopupFreeGemAds
 
     public void ResumeNextDayCountdown()
     {
-        if (!Prefs.HasKey(RemainingTimeKey) || !DateTime.TryParse(Prefs.GetString(NextDayCountdownStartKey), out var start))
+        if (!Prefs.HasKey(RemainingTimeKey) || !DateTimeUtility.TryGet(Prefs.GetString(NextDayCountdownStartKey), out var start))
         {
             return;
         }

@@ -41,7 +41,7 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
         int gems = FreeGemAdsUtility.GetCurrentRewardCount();
         FreeGemAdsUtility.RewardCurrent();
         FreeGemAdsUtility.IncreaseFreeGemAdCounter();
-        playerData.lastGemClaimTime = Time.Now.ToString();
+        playerData.lastGemClaimTime = DateTimeUtility.ToText(Time.Now);
         CloudServicesManager.Instance.SaveGame();
         UpdateAdsAvailable(false);
 
@@ -95,7 +95,7 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
     public void ResetRewardUI() => Array.ForEach(freeGemAdRewards, slot => slot.SetAsReset());
 
     public static float GetElapsedTimeSinceLastClaim() =>
-        DateTime.TryParse(playerData.lastGemClaimTime, out var claimed)
+        DateTimeUtility.TryGet(playerData.lastGemClaimTime, out var claimed)
             ? (float)(Time.Now - claimed).TotalSeconds
             : float.MaxValue;
 

@@ -44,7 +44,7 @@ public sealed record PackOffer(
     /// <summary>Makes the label count to the end of the offer as it stands now: in days and hours while above a day.</summary>
     public CountdownLabel CountDownOn(Label label)
     {
-        var end = Time.UtcNow.AddSeconds(RemainingSeconds());
+        var end = DateTimeUtility.After(Time.UtcNow, RemainingSeconds());
         return Kit.Countdown(label, () => (int)Math.Ceiling((end - Time.UtcNow).TotalSeconds), (text, seconds) =>
         {
             if (seconds > TimeSpan.SecondsPerDay)

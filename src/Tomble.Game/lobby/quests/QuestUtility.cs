@@ -31,7 +31,7 @@ public static class QuestUtility
     /// <summary>Whole seconds until the list is renewed, at the next UTC midnight.</summary>
     public static int SecondsToRenewal() => (int)Math.Ceiling((Time.UtcNow.Date.AddDays(1) - Time.UtcNow).TotalSeconds);
 
-    public static void ResetCurrentDate() => Data.currentDateTime = Time.UtcNow.ToString();
+    public static void ResetCurrentDate() => Data.currentDateTime = DateTimeUtility.ToText(Time.UtcNow);
 
     public static void BuildQuestList()
     {

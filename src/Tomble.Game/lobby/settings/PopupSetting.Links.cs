@@ -8,7 +8,7 @@ public sealed partial class PopupSetting
 
     /// <summary>The address that a link name stands for; empty when the name is unknown or the address is not set.</summary>
     public static string AddressOf(string socialMediaType) =>
-        socialMediaType == nameof(SocialMediaType.contact_us) ? GameSettings.Current.SupportMail
+        socialMediaType == nameof(SocialMediaType.contact_us) ? Links.MailAddress(GameSettings.Current.SupportMail) ?? ""
         : Enum.IsDefined(typeof(SocialMediaType), socialMediaType)
             ? GameSettings.Current.SocialUrls.GetValueOrDefault(socialMediaType) ?? ""
             : "";

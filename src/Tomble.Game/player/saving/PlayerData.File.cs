@@ -29,24 +29,24 @@ public sealed partial class PlayerData
 
     public void SaveLastActiveTime()
     {
-        localLastActiveTime = Time.Now.ToString();
+        localLastActiveTime = DateTimeUtility.ToText(Time.Now);
         SaveToFile();
     }
 
     public void SaveCountdownData(DateTime start, float remaining)
     {
-        (nextDayCountdownStart, remainingCountdownTime) = (start.ToString(), remaining);
+        (nextDayCountdownStart, remainingCountdownTime) = (DateTimeUtility.ToText(start), remaining);
         SaveToFile();
     }
 
     public void LoadCountdownData(out DateTime start, out float remaining) =>
-        remaining = DateTime.TryParse(nextDayCountdownStart, out start) ? remainingCountdownTime : 0;
+        remaining = DateTimeUtility.TryGet(nextDayCountdownStart, out start) ? remainingCountdownTime : 0;
 
     private PlayerData Repaired()
     {
         if (localFirstActiveTime.Length == 0)
         {
-            localLastActiveTime = localFirstActiveTime = Time.Now.ToString();
+            localLastActiveTime = localFirstActiveTime = DateTimeUtility.ToText(Time.Now);
         }
 
         cointCount = Math.Max(0, cointCount);

@@ -16,7 +16,7 @@ public sealed class SaveFile
     /// <summary>The language key of something the player has not been told yet.</summary>
     public string? Notice { get; set; }
 
-    public static string SetAsideName(int number) => $"playerdata.unreadable-{number}.txt";
+    public static string SetAsideName(int number) => FileStoreExtensions.SetAsideName(Name, number);
 
     /// <summary>The saved record, else the backup's, else a new one.</summary>
     public PlayerData Read()
@@ -84,7 +84,7 @@ public sealed class SaveFile
     {
         if (unreadable.Contains(name) && files.Exists(name))
         {
-            files.Move(name, Enumerable.Range(1, int.MaxValue).Select(SetAsideName).First(free => !files.Exists(free)));
+            files.SetAside(name, keptAs: Name);
         }
 
         unreadable.Remove(name);

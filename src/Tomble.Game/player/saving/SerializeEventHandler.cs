@@ -1,6 +1,8 @@
 namespace Tomble.Game;
 
-/// <summary>Saves when the game is paused or closed during play, and tells the player of trouble with the save file.</summary>
+/// <summary>
+/// Saves when the game is paused or closed during play, and tells the player of trouble with the save and preference files.
+/// </summary>
 public sealed class SerializeEventHandler : Component
 {
     public bool saveData { get; private set; } = true;
@@ -24,6 +26,11 @@ public sealed class SerializeEventHandler : Component
         {
             file.Notice = null;
             PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text(key));
+        }
+
+        if (Prefs.TakeDamageReport() != null)
+        {
+            PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text("prefs_damaged"));
         }
     }
 

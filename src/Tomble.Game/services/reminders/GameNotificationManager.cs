@@ -71,7 +71,7 @@ public sealed class GameNotificationManager : SceneSingleton<GameNotificationMan
     {
         if (inSeconds > 0)
         {
-            Service.Send(new(GameApp.Title, CustomLocalization.Text(textKey), Time.Now.AddSeconds(inSeconds)));
+            Service.Send(new(GameApp.Title, CustomLocalization.Text(textKey), DateTimeUtility.After(Time.Now, inSeconds)));
         }
     }
 }

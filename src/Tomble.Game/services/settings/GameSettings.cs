@@ -53,28 +53,61 @@ public sealed record GameSettings
         .OverriddenBy("the game's content", () => Resources.ReadText(FileName))
         .OverriddenBy("the data folder", () => World.Current.Files.ReadText(FileName));
 
+    /// <summary>Each member that can be used replaces the one before; any other keeps it, with one line in the log.</summary>
     private GameSettings OverriddenBy(string place, Func<string?> read)
     {
+        JsonObject given;
         try
         {
             if (read() is not { } text)
                 return this;
             var lenient = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-            var given = JsonNode.Parse(text, null, lenient) as JsonObject ?? throw new JsonException("It is not a JSON object.");
-            var merged = JsonSerializer.SerializeToNode(this, Json)!.AsObject();
-            foreach (var (name, value) in given)
-            {
-                if (merged.ContainsKey(name))
-                    merged[name] = value?.DeepClone();
-                else
-                    Log.Warning($"{FileName} in {place}: there is no setting \"{name}\".");
-            }
-            return merged.Deserialize<GameSettings>(Json)!;
+            given = JsonNode.Parse(text, null, lenient) as JsonObject ?? throw new JsonException("It is not a JSON object.");
         }
         catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"{FileName} in {place} cannot be used, so the defaults hold: {error.Message}");
             return this;
+        }
+
+        var settings = this;
+        foreach (var (name, value) in given)
+            settings = settings.With(name, value, place);
+        return settings;
+    }
+
+    private GameSettings With(string name, JsonNode? value, string place)
+    {
+        var merged = JsonSerializer.SerializeToNode(this, Json)!.AsObject();
+        if (!merged.ContainsKey(name))
+        {
+            Log.Warning($"{FileName} in {place}: there is no setting \"{name}\".");
+            return this;
+        }
+
+        merged[name] = value?.DeepClone();
+        try
+        {
+            var changed = merged.Deserialize<GameSettings>(Json)!;
+            return IsUsablePath(changed.CloudFolder) ? changed : throw new JsonException("It is not a path of this computer.");
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{FileName} in {place}: \"{name}\" cannot be {value?.ToJsonString() ?? "null"}, so it is left as it was: "
+                + error.Message);
+            return this;
+        }
+    }
+
+    private static bool IsUsablePath(string path)
+    {
+        try
+        {
+            return path.Length == 0 || (path.IndexOfAny(Path.GetInvalidPathChars()) < 0 && Path.GetFullPath(path).Length > 0);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
         }
     }
 }

@@ -63,6 +63,19 @@ public sealed class ReminderTests
     }
 
     [Theory]
+    [InlineData("12/31/9999 23:59:59")]
+    [InlineData("9999-12-31T23:59:59")]
+    public void AStoredTimeAtTheEndOfTheCalendarIsHeldThere(string stored)
+    {
+        using var game = StartAt(12, 0).GoHome();
+        PlayerData.current.nextFreeSpinAdsTime = stored;
+
+        game.World.Quit();
+
+        Assert.Equal(DateTime.MaxValue.Ticks, Schedule[^1].FireTime.Ticks);
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void ADueReminderReachesTheDesktopOnlyWithoutTheFocus(bool isPaused, int shown)
