@@ -35,6 +35,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Outside a Wayland session the Wayland library, when installed, only complains on the way to X11.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetAppMetadata(GameApp.Title, (string?)null, (string?)null);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("The game cannot open a window: there is no display.");
