@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A jam bottle that matches beside it fill. Full, it bursts at the turn's end and dyes pieces its colour.</summary>
-public sealed class CandyFactory : Obstacle
+public sealed partial class CandyFactory : Obstacle
 {
     public const string FillTrigger = "InputJam";
     public const string FullTrigger = "ExplodeJam";
@@ -21,10 +21,6 @@ public sealed class CandyFactory : Obstacle
 
     /// <summary>False from the moment the bottle is full until its burst is over.</summary>
     public bool completeBombCandyFactory { get; private set; } = true;
-
-    public override bool EnableBoosterCandyPack => false;
-
-    public override bool CanBeCrushedByNearSlot() => true;
 
     public override void BlockCrush(int fromCrushId, int subId)
     {

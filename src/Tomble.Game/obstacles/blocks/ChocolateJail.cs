@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>Locks a piece in its cell until that piece is matched or hit.</summary>
-public sealed class ChocolateJail : Cover
+public sealed partial class ChocolateJail : Cover
 {
     private const float BreakSeconds = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A cracker of one to three layers.</summary>
-public sealed class Crunky : LayeredBlock
+public sealed partial class Crunky : LayeredBlock
 {
     private const float LingerSeconds = 1;
 

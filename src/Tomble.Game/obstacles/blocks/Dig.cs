@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A block of cake to dig through. It may hide a candy, a treasure, a blast or extra moves.</summary>
-public sealed class Dig : LayeredBlock
+public sealed partial class Dig : LayeredBlock
 {
     public const string SkipTrigger = "SetSkip";
     private const string CompleteTrigger = "SetLevelDownComplete";

@@ -1,12 +1,8 @@
 namespace Tomble.Game;
 
 /// <summary>A box that only the drag-and-put input removes. No board places one.</summary>
-public sealed class FruitsBox : Obstacle
+public sealed partial class FruitsBox : Obstacle
 {
-    public override bool EnableBoosterHammer => false;
-
-    public override bool EnableBoosterCandyPack => false;
-
     public override void Initialize()
     {
         base.Initialize();

@@ -9,8 +9,6 @@ public abstract class LayeredBlock : Obstacle
 
     protected Animator changeAnimator => Node.Get<Animator>();
 
-    public override bool CanBeCrushedByNearSlot() => true;
-
     public override void BlockCrush(int fromCrushId, int subId)
     {
         if (!TakesHit())

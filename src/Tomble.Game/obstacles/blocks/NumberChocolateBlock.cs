@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A wrapped chocolate that turns into a playable piece when its number comes up.</summary>
-public sealed class NumberChocolateBlock : Obstacle
+public sealed partial class NumberChocolateBlock : Obstacle
 {
     /// <summary>Dresses the block for a colour and a number.</summary>
     public required Action<int, int> ShowWrapped { get; init; }
@@ -9,8 +9,6 @@ public sealed class NumberChocolateBlock : Obstacle
     public int colorID { get; private set; } = 4;
 
     public int inOrder { get; private set; }
-
-    public override bool EnableBoosterHammer => false;
 
     public void Initialize(int id, int inOrder)
     {
@@ -20,8 +18,6 @@ public sealed class NumberChocolateBlock : Obstacle
         blockType = IBlockType.NumberChocolate_1 + id;
         ShowWrapped(id, inOrder);
     }
-
-    public override bool CanBeCrushedByNearSlot() => true;
 
     public void ActiveNumberChocolate(int inOrder)
     {

@@ -1,13 +1,11 @@
 namespace Tomble.Game;
 
 /// <summary>Catches rolling candies for the pocket goal. Nothing harms it.</summary>
-public sealed class Pocket : Obstacle
+public sealed partial class Pocket : Obstacle
 {
     private const float GoalInSeconds = 1.667f;
     private const float ArrivalSoundLead = 0.15f;
     private const float FinishSeconds = 0.8f;
-
-    public override bool CanBeCrushedByNearSlot() => true;
 
     /// <param name="direction">The way the candy rolls.</param>
     public void GoalIn(Side direction) => Run(ProcessGoalInEffect(direction));

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A drink that only hits of its own colour wear down.</summary>
-public sealed class SpriteDrink : Obstacle
+public sealed partial class SpriteDrink : Obstacle
 {
     public const int MaxLevel = 3;
 
@@ -21,8 +21,6 @@ public sealed class SpriteDrink : Obstacle
         DrinkID = id;
         SetLevel(level + 1);
     }
-
-    public override bool CanBeCrushedByNearSlot() => true;
 
     public override void BlockCrush(int fromCrushId, int subId)
     {

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>Trades places with a piece beside it at every turn's end. Only a blast or a booster drives it off.</summary>
-public class Crow : Obstacle
+public partial class Crow : Obstacle
 {
     private const float HitSeconds = 0.583f;
     private const float EscapeSeconds = 0.583f;
@@ -15,7 +15,7 @@ public class Crow : Obstacle
 
     protected Node ObjHide => Body;
 
-    protected virtual Breed Kind => Common;
+    protected virtual Breed Traits => Common;
 
     /// <summary>The scale that mirrors a picture, drawn facing left, the way this crow faces.</summary>
     protected Vector2 Facing => new(dir == Side.Right ? -1 : 1, 1);
@@ -55,7 +55,7 @@ public class Crow : Obstacle
         var chosen = Rng.Rules.Pick(sides);
         if (chosen is Side.Left or Side.Right)
             dir = chosen;
-        ObjHide.Scale = Facing * Kind.Size;
+        ObjHide.Scale = Facing * Traits.Size;
         return Board.GetNearSlot(slot.x, slot.y, chosen);
     }
 
@@ -67,10 +67,10 @@ public class Crow : Obstacle
         chip.isLockOnCrowMove = true;
         ObjHide.SetActive(false);
         SoundSFX.PlayCap(SFXIndex.CrowMove);
-        var flier = Visuals.Show(Kind.Moving, Node.Position, GameMain.CrowMovingTime);
+        var flier = Visuals.Show(Traits.Moving, Node.Position, GameMain.CrowMovingTime);
         flier.Scale = Facing;
-        flier.MoveTo(target.Node.Position, GameMain.CrowMovingTime - Kind.TakeOffDelay)
-            .SetEase(Ease.Linear).SetDelay(Kind.TakeOffDelay);
+        flier.MoveTo(target.Node.Position, GameMain.CrowMovingTime - Traits.TakeOffDelay)
+            .SetEase(Ease.Linear).SetDelay(Traits.TakeOffDelay);
         chip.Node.MoveTo(slot.Node.Position, GameMain.CrowMovingTime).SetEase(Ease.Linear);
         yield return Wait.Seconds(GameMain.CrowMovingTime);
 
@@ -91,13 +91,13 @@ public class Crow : Obstacle
     protected IEnumerator FlyOff()
     {
         Board.listCrowBlock.Remove(this);
-        Game.PrevThrowCollectItem(Kind.Goal);
+        Game.PrevThrowCollectItem(Traits.Goal);
         ObjHide.SetActive(false);
-        Visuals.Show(Kind.Hit, Node.Position, HitSeconds).Scale = Facing;
+        Visuals.Show(Traits.Hit, Node.Position, HitSeconds).Scale = Facing;
         yield return Wait.Seconds(HitSeconds);
 
-        var flier = Visuals.Show(Kind.Leaving, Node.Position);
-        bool isWanted = Game.countOfEachTargetCount[(int)Kind.Goal] > 0;
+        var flier = Visuals.Show(Traits.Leaving, Node.Position);
+        bool isWanted = Game.countOfEachTargetCount[(int)Traits.Goal] > 0;
         SoundSFX.PlayCap(isWanted ? SFXIndex.CrowFly : SFXIndex.CrowFlyShort);
         if (!isWanted)
         {
@@ -106,7 +106,7 @@ public class Crow : Obstacle
             flier.Get<Animator>().Run(Utils.LookAtTarget(flier, EscapeSeconds));
         }
 
-        Game.ThrowCollectItem(flier, Kind.Goal, ThrowDelay, Pools.GamePlaying);
+        Game.ThrowCollectItem(flier, Traits.Goal, ThrowDelay, Pools.GamePlaying);
         Remove();
     }
 

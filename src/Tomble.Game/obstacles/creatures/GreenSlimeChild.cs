@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>Slime over a piece. Any hit or a match beside it pops it, and its parent then skips a turn.</summary>
-public sealed class GreenSlimeChild : Cover
+public sealed partial class GreenSlimeChild : Cover
 {
     private const float PopSeconds = 0.333f;
     private const float SplashSeconds = 1;
@@ -13,8 +13,6 @@ public sealed class GreenSlimeChild : Cover
         parentSlime = parent;
         Initialize();
     }
-
-    public override bool CanBeCrushedByNearSlot() => true;
 
     public override void BlockCrush(int fromCrushId, int subId)
     {

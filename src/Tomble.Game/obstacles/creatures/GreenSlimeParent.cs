@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>At every turn's end, spreads over one more piece beside itself or beside the slime that touches it.</summary>
-public sealed class GreenSlimeParent : Spawner
+public sealed partial class GreenSlimeParent : Spawner
 {
     public const string IdleAnimationName = "Obstacle_Slime_body_idle";
     private const float StunStartSeconds = 0.167f;

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A crow that eats a special piece beside it rather than move.</summary>
-public sealed class MagicalCrow : Crow
+public sealed partial class MagicalCrow : Crow
 {
     private const float AttackSeconds = 1.117f;
     private const float WindUpSeconds = 0.26f;
@@ -15,7 +15,7 @@ public sealed class MagicalCrow : Crow
         SpawnStringGamePlayingType.MagicalCrowBeAttacked, SpawnStringGamePlayingType.MagicalCrowRemove,
         Size: 0.8f, TakeOffDelay: 0);
 
-    protected override Breed Kind => Magical;
+    protected override Breed Traits => Magical;
 
     public override void Initialize()
     {

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>Every few turns, squirts a chocolate jail onto a plain piece.</summary>
-public sealed class PastryBag : Spawner
+public sealed partial class PastryBag : Spawner
 {
     public static readonly Vector2 PosOffset = new(1.7f, 10);
     public static readonly Vector2 JailEffectOffset = new(0, -34);

@@ -11,9 +11,7 @@ public abstract class Spawner : Obstacle
     /// <summary>Knocked out.</summary>
     public bool isCrushed { get; private set; }
 
-    public override bool EnableBoosterHammer => !isCrushed;
-
-    public override bool EnableBoosterCandyPack => false;
+    public override bool EnableBoosterHammer => base.EnableBoosterHammer && !isCrushed;
 
     /// <summary>The stun is starting or its loop shows.</summary>
     public bool LooksStunned { get; private set; }

@@ -3,10 +3,6 @@ namespace Tomble.Game;
 /// <summary>Something that waits on the milk road, beyond every hit and booster, until the milk reaches it.</summary>
 public abstract class Castaway : Obstacle
 {
-    public override bool EnableBoosterHammer => false;
-
-    public override bool EnableBoosterCandyPack => false;
-
     public override void Initialize()
     {
         base.Initialize();

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>Every hit on a carton raises the milk a row. At the bells, all cartons go and cookies start to drop.</summary>
-public sealed class MilkCarton : Obstacle
+public sealed partial class MilkCarton : Obstacle
 {
     public override void BlockCrush(int fromCrushId, int subId)
     {

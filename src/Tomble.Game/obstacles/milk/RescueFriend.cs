@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A friend on the milk road, who cheers and flies to the goal when the milk arrives.</summary>
-public sealed class RescueFriend : Castaway
+public sealed partial class RescueFriend : Castaway
 {
     private const float CheerSeconds = 1;
 

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A cell of a chain of ribbon that rolls up once its last knot is cut. No board places one.</summary>
-public sealed class Ribbon : Obstacle
+public sealed partial class Ribbon : Obstacle
 {
     private const float CutSeconds = 0.75f;
     private const float LastCutSeconds = 1;
@@ -26,11 +26,9 @@ public sealed class Ribbon : Obstacle
     /// <summary>The roll has been here.</summary>
     public bool checkRemove { get; private set; }
 
-    public override bool EnableBoosterHammer => knotLevel > 0;
+    public override bool EnableBoosterHammer => base.EnableBoosterHammer && knotLevel > 0;
 
-    public override bool EnableBoosterCandyPack => false;
-
-    public override bool CanBeCrushedByNearSlot() => knotLevel > 0;
+    public override bool CanBeCrushedByNearSlot() => base.CanBeCrushedByNearSlot() && knotLevel > 0;
 
     public void Initialize(string ribbonName)
     {

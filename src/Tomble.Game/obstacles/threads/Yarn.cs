@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>A cell of a thread that runs between two buttons. When a button breaks, its threads unravel.</summary>
-public sealed class Yarn : Obstacle
+public sealed partial class Yarn : Obstacle
 {
     private const int MaxButtonLevel = 3;
     private const float ThreadOffset = 17;
@@ -24,11 +24,9 @@ public sealed class Yarn : Obstacle
 
     public override bool IsLeaving => (isEnd && clothButtonLevel == 0) || unravelling is { IsRunning: true };
 
-    public override bool EnableBoosterHammer => clothButtonLevel > 0;
+    public override bool EnableBoosterHammer => base.EnableBoosterHammer && clothButtonLevel > 0;
 
-    public override bool EnableBoosterCandyPack => false;
-
-    public override bool CanBeCrushedByNearSlot() => clothButtonLevel > 0;
+    public override bool CanBeCrushedByNearSlot() => base.CanBeCrushedByNearSlot() && clothButtonLevel > 0;
 
     public void CreateYarn(Side side)
     {
