@@ -12,11 +12,14 @@ public abstract class Obstacle : BlockInterface
     /// <summary>All that is drawn of the obstacle itself. It is hidden while an effect stands in for it.</summary>
     public Node Body { get; set; } = null!;
 
-    public override bool EnableBoosterHammer => true;
+    /// <summary>What every obstacle of its kind shares.</summary>
+    public ObstacleKind Descriptor => ObstacleKinds.Of(blockType);
+
+    public override bool EnableBoosterHammer => Descriptor.Hammer;
 
     public override bool EnableBoosterCandyCrane => false;
 
-    public override bool EnableBoosterCandyPack => true;
+    public override bool EnableBoosterCandyPack => Descriptor.CandyPack;
 
     /// <summary>It has had its last hit, but its cell is not open yet.</summary>
     public virtual bool IsLeaving => destroying;
@@ -35,7 +38,7 @@ public abstract class Obstacle : BlockInterface
     {
     }
 
-    public override bool CanBeCrushedByNearSlot() => false;
+    public override bool CanBeCrushedByNearSlot() => Descriptor.NearMatch;
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty property)
     {

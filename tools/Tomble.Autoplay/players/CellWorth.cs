@@ -28,7 +28,7 @@ internal sealed class CellWorth
     public float OfHit(Slot cell, Chip? piece, bool paints)
     {
         if (cell.block is { } block)
-            return block is SpriteDrink ? 0 : OfObstacle(cell, block);
+            return Worth(block) == ObstacleWorth.GoalsByTouch ? 0 : OfObstacle(cell, block);
         float worth = (MapData.MaxHeight - cell.y) * LowRowWorth + OfPiece(piece);
         if (cell.IsExistRockCandy())
             worth += IsOpen(CollectBlockType.RockCandy) || CoversFigure(cell)
@@ -61,19 +61,7 @@ internal sealed class CellWorth
         _ => PieceWorth,
     };
 
-    private static CollectBlockType[] GoalsFedBy(BlockInterface block) => block switch
-    {
-        ChocolateJail => [CollectBlockType.ChocolateJail],
-        Crunky => [CollectBlockType.Crunky],
-        MagicalCrow => [CollectBlockType.MagicalCrow],
-        Crow => [CollectBlockType.Crow],
-        SpriteDrink => [CollectBlockType.CarbonatedDrink],
-        MilkCarton => [CollectBlockType.OreoCracker],
-        Dig =>
-            [CollectBlockType.DiggingCandy, CollectBlockType.DiggingTreasure_G1, CollectBlockType.DiggingTreasure_G2,
-                CollectBlockType.DiggingTreasure_G3],
-        _ => [],
-    };
+    private static ObstacleWorth Worth(BlockInterface block) => ObstacleKinds.Of(block.blockType).Worth;
 
     private bool CoversFigure(Slot cell) => board.rescueGinerManSize[cell.x, cell.y] != RescueGingerManSize.Null;
 
@@ -81,11 +69,12 @@ internal sealed class CellWorth
 
     private float OfObstacle(Slot cell, BlockInterface block)
     {
-        if (block is RescueFriend or Pocket or NumberChocolateBlock or DigBlank)
+        var obstacle = ObstacleKinds.Of(block.blockType);
+        if (obstacle.Worth == ObstacleWorth.Nothing)
             return 0;
-        bool matters = GoalsFedBy(block).Any(IsOpen) || inTheWay.Contains(cell) || CoversFigure(cell)
+        bool matters = obstacle.Goals.Any(IsOpen) || inTheWay.Contains(cell) || CoversFigure(cell)
             || (cell.IsExistRockCandy() && IsOpen(CollectBlockType.RockCandy)) || IsOpen(CollectBlockType.Jelly);
-        return matters && block is not (CandyFactory or PastryBag or GreenSlimeParent) ? GoalWorth : ClutterWorth;
+        return matters && obstacle.Worth != ObstacleWorth.Clutter ? GoalWorth : ClutterWorth;
     }
 
     private void MarkItemRoutes()

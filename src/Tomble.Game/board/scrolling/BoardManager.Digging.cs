@@ -167,8 +167,8 @@ public sealed partial class BoardManager
 
     private void ForgetObstaclesOn(Slot cell)
     {
-        IList[] lists = [listCandyFactory, listCrowBlock, listPastryBag, listSlime, listMilkCarton, listNumberChocolate];
-        Array.ForEach(lists, list => list.Remove(cell.block));
+        foreach (var list in ObstacleLists)
+            list.Remove(cell.block);
         listWall.RemoveAll(wall => wall.Node.IsWithin(cell.Node));
     }
 }

@@ -21,83 +21,30 @@ public sealed partial class BoardManager
         return false;
     }
 
+    /// <summary>The lists of the obstacles that act at the end of a turn.</summary>
+    public IEnumerable<IList> ObstacleLists =>
+        ObstacleKinds.All.Select(obstacle => obstacle.List?.Invoke(this)).OfType<IList>().Distinct();
+
     public void GenerateBlocks()
     {
-        listCrowBlock.Clear();
-        listCandyFactory.Clear();
-        listPastryBag.Clear();
-        listSlime.Clear();
-        listMilkCarton.Clear();
-        listNumberChocolate.Clear();
+        foreach (var list in ObstacleLists)
+            list.Clear();
         remainRescueFriendInBoard = 0;
         foreach (var cell in Cells)
             CompatibleCreateBlock(cell.x, cell.y, boardData.blocks[cell.x, cell.y]);
         SlotGravity.Reshading();
     }
 
-    /// <summary>Puts an obstacle of that kind on a cell. Kinds that no board starts with make nothing.</summary>
+    /// <summary>Puts an obstacle of that kind on a cell. Kinds that only arise during play make nothing.</summary>
     public void CompatibleCreateBlock(int x, int y, IBlockType kind)
     {
-        if (GetSlot(x, y) is not { } cell || ObstacleTemplates.NameOf(kind) is not { } template)
+        if (kind == IBlockType.None || GetSlot(x, y) is not { } cell)
             return;
-        switch (kind)
-        {
-            case IBlockType.ChocolateJail:
-                Make<ChocolateJail>("ChocolateJail_");
-                break;
-            case >= IBlockType.CandyFactory_1 and <= IBlockType.CandyFactory_6:
-                listCandyFactory.Add(Make<CandyFactory>("JamBottle_"));
-                break;
-            case IBlockType.RescueFriend:
-                Make<RescueFriend>("RescueFriend");
-                remainRescueFriendInBoard++;
-                break;
-            case IBlockType.Crow or IBlockType.MagicalCrow:
-                listCrowBlock.Add(Make<Crow>("Block_"));
-                break;
-            case IBlockType.PastryBag:
-                var bag = Make<PastryBag>("PastryBag_");
-                (bag.makeTurnCount, bag.makeChocolateCount) = (boardData.param1[x, y], boardData.param2[x, y]);
-                listPastryBag.Add(bag);
-                break;
-            case IBlockType.GreenSlime:
-                listSlime.Add(Make<GreenSlimeParent>("Slime_"));
-                break;
-            case IBlockType.DiggingBlank:
-                Make<DigBlank>("DigBlank_");
-                (cell.canBeCrush, cell.canBeControl) = (false, false);
-                Array.ForEach(Utils.straightSides, cell.SetWall);
-                break;
-            case IBlockType.MilkCarton:
-                listMilkCarton.Add(Make<MilkCarton>("MilkCorton_"));
-                break;
-            case IBlockType.Pocket:
-                Make<Pocket>("Pocket_");
-                break;
-            case >= IBlockType.NumberChocolate:
-                var chocolate = PlaceBlock<NumberChocolateBlock>(template, "NumberChocolate_", cell);
-                int colour = kind == IBlockType.NumberChocolate ? boardData.GetRandomChip() : kind - IBlockType.NumberChocolate_1;
-                chocolate.Initialize(colour, boardData.inOrder[x, y]);
-                cell.SetBlock(chocolate);
-                listNumberChocolate.Add(chocolate);
-                break;
-            case >= IBlockType.SpriteDrink_1_HP1:
-                var drink = PlaceBlock<SpriteDrink>(template, "SpriteDrink_", cell);
-                var (id, level) = Math.DivRem(kind - IBlockType.SpriteDrink_1_HP1, SpriteDrink.MaxLevel);
-                drink.Initialize(id, level);
-                cell.SetBlock(drink);
-                break;
-            default:
-                Make<LayeredBlock>("Block_");
-                break;
-        }
-
-        T Make<T>(string prefix) where T : Obstacle
-        {
-            var block = PlaceBlock<T>(template, prefix, cell);
-            block.Initialize();
-            return block;
-        }
+        var obstacle = ObstacleKinds.Of(kind);
+        if (obstacle.Place is not { } place || obstacle.Template(kind) is not { } template)
+            return;
+        var block = place(new Placing(this, cell, template, kind));
+        obstacle.List?.Invoke(this).Add(block);
     }
 
     /// <summary>Binds a new copy of a template to a cell. The caller initialises it.</summary>

@@ -4,24 +4,24 @@ public static partial class ObstacleTemplates
 {
     private const float FindSize = 60;
 
-    private static Node Glinting(Obstacle block, IBlockType kind, string picture)
+    internal static Node Glinting(Obstacle block, IBlockType kind, string picture)
     {
         var image = Blank(block, kind).Body.AddImage($"obstacles/{picture}", Cell);
         return Motions.Animate(block, image, Motions.Glint(image), Motions.Wobble(image, AnimationController.IdleAnimationName));
     }
 
-    private static Node Jail() =>
+    internal static Node Jail() =>
         Glinting(new ChocolateJail { CrushPoolObjectTemplate = ObstacleEffects.JailBreak }, IBlockType.ChocolateJail, "jail");
 
-    private static Node Carton() =>
+    internal static Node Carton() =>
         Glinting(new MilkCarton { CrushPoolObjectTemplate = ObstacleEffects.MilkSplash }, IBlockType.MilkCarton, "milk-carton");
 
     private static Node Connector() =>
         Glinting(new ConnectionObj(), IBlockType.None, "connector").Add<ThrownCollectLiteChip>().Node;
 
-    private static Node Cracker(IBlockType kind) => Layered(new Crunky(), kind, "cracker", "Crack", ObstacleEffects.Biscuit).Node;
+    internal static Node Cracker(IBlockType kind) => Layered(new Crunky(), kind, "cracker", "Crack", ObstacleEffects.Biscuit).Node;
 
-    private static Node Cake(IBlockType kind)
+    internal static Node Cake(IBlockType kind)
     {
         string? find = kind switch
         {
@@ -67,7 +67,7 @@ public static partial class ObstacleTemplates
         }
     }
 
-    private static Node Factory(IBlockType kind)
+    internal static Node Factory(IBlockType kind)
     {
         int colour = kind - IBlockType.CandyFactory_1;
         var fills = Stages($"factory-{PieceArt.ColourName(colour)}", 0, CandyFactory.CreateCount + 1);
@@ -99,7 +99,7 @@ public static partial class ObstacleTemplates
         }
     }
 
-    private static Node Drink(IBlockType kind)
+    internal static Node Drink(IBlockType kind)
     {
         int colour = DrinkColour(kind);
         var levels = Stages($"drink-{PieceArt.ColourName(colour)}", 1, SpriteDrink.MaxLevel);
@@ -114,7 +114,7 @@ public static partial class ObstacleTemplates
         return Motions.Animate(drink, image, Motions.Glint(image), Motions.Wobble(image, LayeredBlock.LevelDownTrigger));
     }
 
-    private static Node WrappedChocolate()
+    internal static Node WrappedChocolate()
     {
         var body = new Node("Body");
         var foil = body.AddImage("obstacles/chocolate", Cell);

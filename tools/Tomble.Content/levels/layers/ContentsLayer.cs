@@ -36,14 +36,9 @@ internal static class ContentsLayer
             board.yarn[x, y] = true;
             board.clothButton[x, y] = cell.Text == "Y" ? 0 : cell.Text[1] - '0';
         }
-        else
+        else if (!Obstacles.Read(cell.Text, board, x, y))
         {
-            var block = Obstacles.Parse(cell.Text) ?? throw cell.Error("this is neither a piece nor an obstacle");
-            board.SetBlock(x, y, block);
-            if (block == IBlockType.PastryBag)
-                (board.param1[x, y], board.param2[x, y]) = (cell.Text[2] - '0', 1);
-            if (MapData.IsNumberChocolate(block))
-                board.inOrder[x, y] = cell.Text[1] - '0';
+            throw cell.Error("this is neither a piece nor an obstacle");
         }
     }
 

@@ -5,13 +5,12 @@ internal static class Colours
 {
     public const int MaxWeight = 1000;
     private const int DefaultWeight = 25;
-    private const string Letters = "roygbp";
 
     public static readonly Dictionary<string, int> Ids =
         "red orange yellow green blue purple".Split(' ').Index().ToDictionary(colour => colour.Item, colour => colour.Index);
 
     /// <summary>1 to 6 for a colour letter, otherwise 0.</summary>
-    public static int FileColour(char letter) => Letters.IndexOf(letter) + 1;
+    public static int FileColour(char letter) => ObstacleKind.FileColour(letter);
 
     public static void ReadWeights(SourceFile source, MapBoardData board)
     {

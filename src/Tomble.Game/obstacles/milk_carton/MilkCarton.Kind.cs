@@ -1,0 +1,18 @@
+namespace Tomble.Game;
+
+public sealed partial class MilkCarton
+{
+    public static readonly ObstacleKind Kind = new()
+    {
+        Name = "milk cartons",
+        Kinds = [IBlockType.MilkCarton],
+        Code = "O10",
+        Word = "MK",
+        Template = _ => "Obstacle_MilkCarton",
+        Build = _ => ObstacleTemplates.Carton(),
+        Place = placing => placing.Make<MilkCarton>("MilkCorton_"),
+        List = board => board.listMilkCarton,
+        Goals = [CollectBlockType.OreoCracker],
+        Mechanics = [("milk cartons", "MK")],
+    };
+}

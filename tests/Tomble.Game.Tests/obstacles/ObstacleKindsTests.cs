@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+using static Tomble.Autoplay.GameDriver;
+
+namespace Tomble.Game.Tests;
+
+public class ObstacleKindsTests
+{
+    [Fact]
+    public void A_kind_that_no_obstacle_is_of_is_refused_rather_than_built_as_another()
+    {
+        Assert.Equal([IBlockType.None, IBlockType.Mouse, IBlockType.MouseBlockEnd, IBlockType.Weed], ObstacleKinds.Unused);
+        using var game = OnBoard(Stage(["_ _ _ _ ."]));
+        Assert.Throws<ArgumentOutOfRangeException>(() => BoardManager.main.CompatibleCreateBlock(4, 0, IBlockType.Weed));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ObstacleKinds.Of((IBlockType)76));
+        BoardManager.main.CompatibleCreateBlock(4, 0, IBlockType.None);
+        Assert.Null(BlockAt(4, 0));
+    }
+
+    [Fact]
+    public void Each_obstacle_reads_back_its_own_codes_and_tokens_and_the_format_page_shows_its_tokens()
+    {
+        string page = File.ReadAllText(ContentFolder.Bundled.PathOf("../docs/levels-format.md"));
+        int from = page.IndexOf("## `board`", StringComparison.Ordinal), to = page.IndexOf("## Other grids", from);
+        string board = page[from..to];
+        HashSet<string> shown = [.. Regex.Matches(board, "`([^`]+)`").Select(match => match.Groups[1].Value)];
+        string[] faults =
+        [
+            .. from obstacle in ObstacleKinds.All
+                from code in obstacle.Codes
+                where !obstacle.Covers(MapData.GetBlockTypeFromString(code))
+                select $"{obstacle.Name}: the code {code} is not one of its kinds",
+            .. from obstacle in ObstacleKinds.All
+                from token in obstacle.Documented
+                where !shown.Contains(token)
+                select $"{obstacle.Name}: the format page does not show {token}",
+            .. from obstacle in ObstacleKinds.All
+                from token in obstacle.Documented
+                where obstacle.Token(token) is { } code && !obstacle.Covers(MapData.GetBlockTypeFromString(code))
+                select $"{obstacle.Name}: the token {token} is not one of its kinds",
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+}
