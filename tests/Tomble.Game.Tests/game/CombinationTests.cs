@@ -65,6 +65,26 @@ public class CombinationTests
         Assert.Empty(BoardFaults.Find());
     }
 
+    // The effect of a combination stands in its cell as long as it works, and blasts that take in that cell pass it by.
+    [Theory]
+    [InlineData("*", "r", 1, 0, 4000)]
+    [InlineData("rB", "gB", 1, 1, 8000)]
+    [InlineData("rH", "gV", 1, 1, 8000)]
+    [InlineData("rH", "gB", 1, 1, 8000)]
+    public void A_combination_counts_its_two_pieces_and_no_third(
+        string dragged, string partner, int reds, int greens, int score)
+    {
+        using var game = GameDriver.OnBoard(Boards.Still($"- - {dragged} - -/- - {partner} - -", "goals: red 9, green 9"));
+
+        game.Turn(2, 1, Side.Bottom);
+        game.Until(GameMain.main.IsCompletedThrowCollectItem);
+
+        var goals = GameMain.main.countOfEachTargetCount;
+        Assert.Equal(
+            (9 - reds, 9 - greens, score),
+            (goals[(int)CollectBlockType.NormalRed], goals[(int)CollectBlockType.NormalGreen], GameMain.main.Score));
+    }
+
     [Fact]
     public void A_rolling_candy_that_meets_another_becomes_a_large_one()
     {
