@@ -108,6 +108,32 @@ public class CombinationTests
         Assert.Equal((-1, 3), (effect.id, effect.targetId));
     }
 
+    [Fact]
+    public void Nothing_falls_while_a_rainbow_spins_even_when_one_that_it_set_off_outlives_it()
+    {
+        // The first rainbow's spark sets the row bomb off, and the row bomb the second rainbow.
+        using var game = GameDriver.OnBoard(Boards.Still("b y b y b y b/y b y b y b y/rH g p * p g o/o * r o g p b"));
+        Dictionary<Chip, Vector2> seen = [];
+        int overlapping = 0, falling = 0;
+
+        game.Swipe(1, 0, Side.Right);
+        game.Until(() =>
+        {
+            var pieces = BoardManager.main.Cells.Select(cell => cell.GetChip()).OfType<Chip>().ToList();
+            int spinning = pieces.Count(piece => piece is RainbowMixEffect);
+            overlapping += spinning > 1 ? 1 : 0;
+            var standing = pieces.Where(piece => piece is not BombMixEffect && !piece.destroying).ToList();
+            if (spinning > 0 && standing.Any(piece => seen.TryGetValue(piece, out var was) && was != piece.Node.Position))
+                falling++;
+            seen = standing.ToDictionary(piece => piece, piece => piece.Node.Position);
+            return spinning == 0 && overlapping > 0;
+        });
+
+        Assert.Equal(0, falling);
+        game.WaitForRest();
+        Assert.Empty(BoardFaults.Find());
+    }
+
     private static string Cleared() => string.Join('/',
         from y in Enumerable.Range(0, 9).Reverse()
         select string.Concat(Enumerable.Range(0, 9).Select(x => BoardManager.main.GetSlot(x, y)!.block == null ? '#' : '.')));

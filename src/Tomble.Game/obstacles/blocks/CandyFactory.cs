@@ -76,15 +76,8 @@ public sealed class CandyFactory : Obstacle
 
         waitingBurst = null;
         animator?.SetTrigger(BurstTrigger);
-        game.SpewingCandyFactoryCount++;
-        try
-        {
+        using (game.Hold(Busy.SpewingCandyFactory))
             yield return ThrowJamDrops(isExplode ? 2 * SpewCandyCount : SpewCandyCount, beInterval);
-        }
-        finally
-        {
-            game.SpewingCandyFactoryCount--;
-        }
 
         needCreateCandyCount = CreateCount;
         yield return game.BoardAtRest();
