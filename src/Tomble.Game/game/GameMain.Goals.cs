@@ -73,7 +73,7 @@ public sealed partial class GameMain
     /// <summary>Flies an item to its goal icon and counts it there. It then goes back to its pool, or is destroyed.</summary>
     public void ThrowCollectItem(Node objThrowItem, CollectBlockType collectBlockType, float startDelay, Pool? pool)
     {
-        throwingCollectItemCount++;
+        var flight = Hold(Busy.ThrowingCollectItem);
         Vector2 start = objThrowItem.Position;
         Vector2 target = Match3GameUI.Instance.GetCollectObjectGameCameraPosition(collectBlockType);
         float time = collectBlockType <= CollectBlockType.NormalBlue ? ColourFlightTime : CalculateThrowingTime(start, target);
@@ -87,7 +87,7 @@ public sealed partial class GameMain
 
         this.ExecuteAfterSeconds(counts ? time + startDelay : time, () =>
         {
-            throwingCollectItemCount--;
+            flight.Dispose();
             if (pool == null)
                 objThrowItem.Destroy();
             else

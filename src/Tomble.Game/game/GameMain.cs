@@ -8,15 +8,11 @@ public sealed partial class GameMain : Component
     public const float MoveRailAnimationDuration = 0.4f, RoationBoardAnimationDuration = 0.5f;
     public const float showTextEffectBaseDelayTime = 0.9f;
 
-    // The busy counters. Each is raised and lowered in pairs by its owner.
-    public int animate, matching, rolling, gravity;
-    public int fillingMilkEffectCount, throwingMoveEffectCount, throwingCollectItemCount, SpewingCandyFactoryCount;
-
     /// <summary>Rises whenever anything happens on the board; compare it with an earlier value to know whether it has.</summary>
     public int eventCount;
     public int lastMovementId, shuffleOrder;
 
-    public bool isPlaying, isBonusTime, isGameResult, isLockDrop, waitContinue, canSwap, isTutorial;
+    public bool isBonusTime, isGameResult, waitContinue, canSwap, isTutorial;
     public bool doingStartCameraTween, IsMovingNextMap, isJustGenerateChip, isFirstBoardSetting;
     public bool isTurnResultEnd = true;
     public VSTurn currentTurn;
@@ -82,17 +78,16 @@ public sealed partial class GameMain : Component
     {
         var game = main;
         BoardManager.main.RemoveCells();
-        game.rolling = game.gravity = game.animate = game.matching = game.eventCount = game.lastMovementId = game.score = 0;
-        ResetBoard();
-        game.isTurnResultEnd = game.isPlaying = true;
+        // Whatever still holds the board that is gone can no longer release the new one.
+        game.Ledger = new BoardLedger();
+        game.eventCount = game.lastMovementId = game.score = 0;
+        game.isTurnResultEnd = true;
         game.isGameResult = game.isBonusTime = game.reachedTheTarget = false;
         game.currentTurn = VSTurn.Player;
         game.MoveCount = MapData.main.moveCount;
         Array.Clear(game.countOfEachTargetCount);
         Array.Clear(game.countOfEachTargetCountPreValue);
     }
-
-    public static void ResetBoard() => main.fillingMilkEffectCount = 0;
 
     public bool CanIAnimate() => gravity == 0 && matching == 0 && rolling == 0;
 

@@ -5,25 +5,27 @@ public sealed partial class GameMain
     private const float ChameleonChangeTime = 0.8f, FactoriesQuietTime = 0.2f;
 
     /// <summary>The pass that opens a level: every section moves once, while rails and crows keep still.</summary>
+    /// <param name="delayTime">Play is held meanwhile: a milk road opens so, and its steps wait for settled pieces.</param>
     public IEnumerator firstDyanmicBoard(float delayTime)
     {
-        yield return null;
-        yield return waitDynamicBoard(true, delayTime);
+        using (delayTime > 0 ? Hold(Busy.Play) : null)
+        {
+            yield return null;
+            if (delayTime > 0)
+                yield return Wait.Seconds(delayTime);
+        }
+        yield return waitDynamicBoard(true);
         isTurnResultEnd = true;
     }
 
     /// <summary>The pass after a move: the common pass, then pastry bags and slime.</summary>
-    public IEnumerator waitDynamicBoard(bool firstMove, float delayTime)
+    public IEnumerator waitDynamicBoard(bool firstMove)
     {
         while (!Slot.isFirstJellyComplete)
             yield return null;
-        if (delayTime > 0)
-            yield return Wait.Seconds(delayTime);
         isTurnResultEnd = false;
         if (!isGameResult)
         {
-            // A milk road opens with play held, and the steps wait for pieces that only settle in play.
-            isPlaying |= firstMove;
             yield return waitDynamicBoardCommon(firstMove);
             if (BoardManager.main.listPastryBag.Count > 0)
                 yield return DoShotPastryBag();
@@ -61,12 +63,13 @@ public sealed partial class GameMain
         yield return Utils.WaitFor(() => CanIWait() && (isPlaying || isGameResult), SettleTime);
         if (isGameResult || BoardManager.main.slotGroup is not { } cells)
             yield break;
-        isPlaying = false;
-        chameleonColorChanged = 0;
-        cells.AllInChildren<SimpleChip>().ForEach(piece => piece.DoDynamic());
-        if (chameleonColorChanged > 0)
-            yield return Wait.Seconds(ChameleonChangeTime);
-        isPlaying = true;
+        using (Hold(Busy.Play))
+        {
+            chameleonColorChanged = 0;
+            cells.AllInChildren<SimpleChip>().ForEach(piece => piece.DoDynamic());
+            if (chameleonColorChanged > 0)
+                yield return Wait.Seconds(ChameleonChangeTime);
+        }
         yield return BoardAtRest();
     }
 

@@ -4,8 +4,10 @@ public class AutoplayTests
 {
     private static readonly Dictionary<string, Action> Damage = new()
     {
-        ["the counter matching"] = () => GameMain.main.matching++,
-        ["still locked"] = () => GameMain.main.isLockDrop = true,
+        ["the counter matching"] = () => GameMain.main.Ledger.Raise(Busy.Matching),
+        ["still locked by a test"] = () => GameMain.main.Hold(Busy.Drop, "a test"),
+        ["play is still held"] = () => GameMain.main.Hold(Busy.Play),
+        ["Gravity was lowered more often than it was raised"] = () => GameMain.main.Ledger.Lower(Busy.Gravity),
         ["away from its cell"] = () => GameDriver.PieceAt(0, 0)!.Node.LocalPosition += new Vector2(9, 0),
         ["another cell"] = () => BoardManager.main.GetSlot(0, 0)!.slotForChip.chip = GameDriver.PieceAt(1, 0),
         ["left standing"] = () => GameDriver.PieceAt(4, 0)!.id = 0,

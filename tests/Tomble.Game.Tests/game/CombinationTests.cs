@@ -65,6 +65,26 @@ public class CombinationTests
         Assert.Empty(BoardFaults.Find());
     }
 
+    // The effect of a combination stands in its cell as long as it works, and blasts that take in that cell pass it by.
+    [Theory]
+    [InlineData("*", "r", 1, 0, 4000)]
+    [InlineData("rB", "gB", 1, 1, 8000)]
+    [InlineData("rH", "gV", 1, 1, 8000)]
+    [InlineData("rH", "gB", 1, 1, 8000)]
+    public void A_combination_counts_its_two_pieces_and_no_third(
+        string dragged, string partner, int reds, int greens, int score)
+    {
+        using var game = GameDriver.OnBoard(Boards.Still($"- - {dragged} - -/- - {partner} - -", "goals: red 9, green 9"));
+
+        game.Turn(2, 1, Side.Bottom);
+        game.Until(GameMain.main.IsCompletedThrowCollectItem);
+
+        var goals = GameMain.main.countOfEachTargetCount;
+        Assert.Equal(
+            (9 - reds, 9 - greens, score),
+            (goals[(int)CollectBlockType.NormalRed], goals[(int)CollectBlockType.NormalGreen], GameMain.main.Score));
+    }
+
     [Fact]
     public void A_rolling_candy_that_meets_another_becomes_a_large_one()
     {
@@ -86,6 +106,32 @@ public class CombinationTests
 
         var effect = (RainbowChipMixEffect)GameDriver.PieceAt(7, 0)!;
         Assert.Equal((-1, 3), (effect.id, effect.targetId));
+    }
+
+    [Fact]
+    public void Nothing_falls_while_a_rainbow_spins_even_when_one_that_it_set_off_outlives_it()
+    {
+        // The first rainbow's spark sets the row bomb off, and the row bomb the second rainbow.
+        using var game = GameDriver.OnBoard(Boards.Still("b y b y b y b/y b y b y b y/rH g p * p g o/o * r o g p b"));
+        Dictionary<Chip, Vector2> seen = [];
+        int overlapping = 0, falling = 0;
+
+        game.Swipe(1, 0, Side.Right);
+        game.Until(() =>
+        {
+            var pieces = BoardManager.main.Cells.Select(cell => cell.GetChip()).OfType<Chip>().ToList();
+            int spinning = pieces.Count(piece => piece is RainbowMixEffect);
+            overlapping += spinning > 1 ? 1 : 0;
+            var standing = pieces.Where(piece => piece is not BombMixEffect && !piece.destroying).ToList();
+            if (spinning > 0 && standing.Any(piece => seen.TryGetValue(piece, out var was) && was != piece.Node.Position))
+                falling++;
+            seen = standing.ToDictionary(piece => piece, piece => piece.Node.Position);
+            return spinning == 0 && overlapping > 0;
+        });
+
+        Assert.Equal(0, falling);
+        game.WaitForRest();
+        Assert.Empty(BoardFaults.Find());
     }
 
     private static string Cleared() => string.Join('/',

@@ -22,19 +22,23 @@ public static class BoardFaults
     private static IEnumerable<string> OfController()
     {
         var game = GameMain.main;
-        (string Name, int Count)[] counters =
-        [
-            ("animate", game.animate), ("matching", game.matching), ("gravity", game.gravity), ("rolling", game.rolling),
-            ("fillingMilkEffectCount", game.fillingMilkEffectCount), ("throwingMoveEffectCount", game.throwingMoveEffectCount),
-            ("SpewingCandyFactoryCount", game.SpewingCandyFactoryCount),
+        var ledger = game.Ledger;
 
-            // Items may well be flying to their goals still, so this one is wrong only below zero.
-            ("throwingCollectItemCount", Math.Min(0, game.throwingCollectItemCount)),
+        // Items may well be flying to their goals still, so their count is left out.
+        (string Name, Busy Kind)[] counters =
+        [
+            ("animate", Busy.Animate), ("matching", Busy.Matching), ("gravity", Busy.Gravity), ("rolling", Busy.Rolling),
+            ("fillingMilkEffectCount", Busy.FillingMilk), ("throwingMoveEffectCount", Busy.ThrowingMove),
+            ("SpewingCandyFactoryCount", Busy.SpewingCandyFactory),
         ];
-        foreach (var (name, count) in counters.Where(counter => counter.Count != 0))
-            yield return $"the counter {name} rests at {count}";
+        foreach (var (name, kind) in counters.Where(counter => ledger[counter.Kind] != 0))
+            yield return $"the counter {name} rests at {ledger[kind]}{HeldBy(ledger, kind)}";
         if (game.isLockDrop)
-            yield return "falling is still locked";
+            yield return $"falling is still locked{HeldBy(ledger, Busy.Drop)}";
+        if (!game.isPlaying && !game.isGameResult)
+            yield return $"play is still held{HeldBy(ledger, Busy.Play)}";
+        foreach (string imbalance in ledger.Faults)
+            yield return imbalance;
         if (game.FindSolutions() is [var match, ..])
             yield return $"a match is left standing at {match.x},{match.y}";
     }
@@ -83,6 +87,9 @@ public static class BoardFaults
                 yield return $"{block.Node.Name} at {place} {(block is Cover ? "has lost its piece" : "stands on a piece")}";
         }
     }
+
+    private static string HeldBy(BoardLedger ledger, Busy kind) =>
+        ledger.Holders(kind).ToList() is { Count: > 0 } holders ? $" by {string.Join(", ", holders)}" : "";
 
     /// <summary>An unbroken run of open cells leads upstream to a generator.</summary>
     private static bool IsFed(Slot empty)

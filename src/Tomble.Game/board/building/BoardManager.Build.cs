@@ -19,7 +19,6 @@ public sealed partial class BoardManager
         boardData = level.CurrentMapBoardData;
         boardData.InitForGamePlay();
         BoardCheck.Run(boardData);
-        GameMain.ResetBoard();
         if (CurrentMapIndex == 0)
             GameMain.Reset();
 

@@ -139,9 +139,7 @@ public sealed partial class Slot
             : SpawnStringEffectType.FillingSweetMilk;
         Visuals.ShowOn(kind, Node, fillingMilkEffectTime).LocalRotation = FlowAngles[(int)from];
         var game = GameMain.main;
-        game.fillingMilkEffectCount++;
-        Tween.After(game, fillingMilkEffectTime,
-            () => game.fillingMilkEffectCount = Math.Max(0, game.fillingMilkEffectCount - 1));
+        Tween.After(game, fillingMilkEffectTime, game.Hold(Busy.FillingMilk).Dispose);
     }
 
     private IEnumerator Fill()

@@ -33,7 +33,8 @@ public sealed partial class BoardManager
             HitFloor(cell, doPaintJelly);
         else if (MapData.IsBlockTypeIncludingChip(cell.block.blockType))
             radius = false;
-        if (includeCrushChip && cell.GetChip() is { isMuteki: false } piece)
+        // A combination at work holds its cell, but it is no piece: the hit passes it by.
+        if (includeCrushChip && cell.GetChip() is { isMuteki: false } piece and not BombMixEffect)
         {
             SetScore(x, y, scoreType, piece.id, addScoreBlockCount);
             TurnAcross(piece, cell, crushDir).DestroyChip(fromCrushId, crushDir);

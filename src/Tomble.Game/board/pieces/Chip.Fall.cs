@@ -110,13 +110,15 @@ public abstract partial class Chip
 
     private void StartMoving()
     {
-        Game.gravity += move ? 0 : 1;
+        if (!move)
+            Game.Ledger.Raise(Busy.Gravity);
         move = true;
     }
 
     private void StopMoving()
     {
-        Game.gravity -= move ? 1 : 0;
+        if (move)
+            Game.Ledger.Lower(Busy.Gravity);
         (move, Node.Scale) = (false, baseScale);
     }
 

@@ -71,12 +71,11 @@ public abstract partial class Chip
     /// <summary>Leans towards a neighbour a few times. Nothing falls until something happens on the board.</summary>
     public void CloseToYou(int eventCount, Vector2 dir)
     {
-        Game.isLockDrop = true;
         PlayUntilEvent(eventCount, new Sequence(Node)
             .Append(Node.ScaleTo(HintScale, HintScaleTime))
             .Append(Node.MoveTo(Node.Position + dir * NudgeDistance, NudgeTime).SetLoops(Nudges, yoyo: true))
             .Append(Node.ScaleTo(Node.Scale, HintScaleTime)));
-        Run(AfterEvent(eventCount, () => Game.isLockDrop = false));
+        Run(HoldDropUntilEvent(eventCount));
     }
 
     private void PlayUntilEvent(int eventCount, Tween motion)
@@ -87,6 +86,13 @@ public abstract partial class Chip
             motion.Kill();
             (Node.Scale, Node.LocalRotation) = (scale, rotation);
         }));
+    }
+
+    private IEnumerator HoldDropUntilEvent(int eventCount)
+    {
+        using var hold = Game.Hold(Busy.Drop);
+        while (Game.eventCount == eventCount)
+            yield return null;
     }
 
     private IEnumerator AfterEvent(int eventCount, Action action)

@@ -43,14 +43,19 @@ public abstract partial class Chip : AnimationObject
     /// <summary>Invulnerable.</summary>
     public bool isMuteki { get; private set; }
 
-    /// <summary>It is being crushed. Every true must be followed by a false, since each set moves the busy counter.</summary>
+    /// <summary>It is being crushed, and counts as busy meanwhile.</summary>
     public bool IsMatching
     {
         get => isMatching;
         set
         {
-            Game.matching = value ? Game.matching + 1 : Math.Max(0, Game.matching - 1);
+            if (value == isMatching)
+                return;
             isMatching = value;
+            if (value)
+                Game.Ledger.Raise(Busy.Matching);
+            else
+                Game.Ledger.Lower(Busy.Matching);
         }
     }
 

@@ -54,7 +54,6 @@ public sealed partial class GameMain
         if (festivalCoroutine != null && isFestivalPlaying)
         {
             festivalCoroutine.Stop();
-            isPlaying = false;
             PopupOpenWin();
         }
         HideBonusCoins();

@@ -1,13 +1,11 @@
 namespace Tomble.Game;
 
 /// <summary>
-/// A combination at work. It is a piece, so it holds its cell and keeps the board busy until its blast is over.
+/// A combination at work. It stands in its cell as a piece does and keeps the board busy until its blast is over, but
+/// it is no piece: the blasts that take in its cell pass it by.
 /// </summary>
 public abstract partial class BombMixEffect : Chip
 {
-    /// <summary>Set until the blast has ended, so that a hit on the effect's own cell cannot cut it short.</summary>
-    public bool destroingLock = true;
-
     /// <summary>The colour that it aims at, or -1.</summary>
     public int targetId = -1;
 
@@ -32,17 +30,9 @@ public abstract partial class BombMixEffect : Chip
     {
     }
 
-    public override IEnumerator DestroyChipFunction()
-    {
-        while (destroingLock)
-            yield return null;
-        Remove();
-    }
-
     protected override void OnSpawn()
     {
         base.OnSpawn();
-        destroingLock = true;
         id = targetId = subId = -1;
         lockGravitySlot = lockGravitySlotFrom = null;
 
@@ -80,7 +70,6 @@ public abstract partial class BombMixEffect : Chip
 
     protected void Remove()
     {
-        destroingLock = false;
         ReleaseCells();
 
         // What a candy carries only borrows a cell, whose piece is another.

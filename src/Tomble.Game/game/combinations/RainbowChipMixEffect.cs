@@ -45,8 +45,6 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: time);
 
         // A far spark outlives the effect, and the turn must not end under it.
-        var game = GameMain.main;
-        game.matching++;
-        Tween.After(game, time, () => game.matching = Math.Max(0, game.matching - 1));
+        Tween.After(GameMain.main, time, GameMain.main.Hold(Busy.Matching).Dispose);
     }
 }

@@ -5,13 +5,14 @@ public abstract class RainbowMixEffect : BombMixEffect
 {
     private Node? visual;
     private AudioSource? hum;
+    private BoardHold? spinning;
 
     protected void StartSpinning()
     {
         Begin();
         visual = Visuals.Show(SpawnStringBlockType.RainbowBombUse, Node.Position);
         visual.Scale = baseScale;
-        GameMain.main.isLockDrop = true;
+        spinning = GameMain.main.Hold(Busy.Drop);
     }
 
     protected void StartHumming()
@@ -23,7 +24,7 @@ public abstract class RainbowMixEffect : BombMixEffect
     protected void StopSpinning()
     {
         SoundSFX.Play(SFXIndex.RainbowBombEnd);
-        GameMain.main.isLockDrop = false;
+        spinning!.Dispose();
         Pool.Despawn(visual!);
         Finish(ScoreType.Match3);
     }
@@ -32,6 +33,7 @@ public abstract class RainbowMixEffect : BombMixEffect
     {
         base.OnDespawn();
         hum?.Stop();
-        hum = null;
+        spinning?.Dispose();
+        (hum, spinning) = (null, null);
     }
 }

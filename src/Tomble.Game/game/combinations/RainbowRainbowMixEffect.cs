@@ -14,7 +14,7 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
     /// <summary>The candy pack's blast, for the booster to run once it has bound the effect to a cell.</summary>
     public IEnumerator BoosterKingCandyEffect()
     {
-        HoldBoard();
+        using var hold = HoldBoard();
         Camera.Main!.Node.Shake(ShakeTime, ShakeStrength);
         yield return GrowDisc(ProcessWorkingBlock);
     }
@@ -24,7 +24,7 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
 
     private IEnumerator MixEffect()
     {
-        HoldBoard();
+        using var hold = HoldBoard();
         Visuals.Show(SpawnStringBlockType.RainbowRainbowMixMake, Node.Position + BuildUpOffset, BuildUpVisualTime).Scale =
             baseScale;
         SoundSFX.Play(SFXIndex.RainbowRainbowBombMix);
@@ -33,11 +33,12 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
         yield return GrowDisc(cell => (cell.block as SpriteDrink)?.CrushByForce());
     }
 
-    private void HoldBoard()
+    /// <summary>Nothing falls until the disc has grown to its end.</summary>
+    private BoardHold HoldBoard()
     {
         Begin();
         IsMatching = true;
-        GameMain.main.isLockDrop = true;
+        return GameMain.main.Hold(Busy.Drop);
     }
 
     private IEnumerator GrowDisc(Action<Slot> afterHit)
@@ -56,7 +57,6 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
             if (ring.Count > 0)
                 yield return Wait.Seconds(RingTime);
         }
-        GameMain.main.isLockDrop = false;
         Remove();
     }
 }

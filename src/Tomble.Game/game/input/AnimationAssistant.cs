@@ -12,7 +12,9 @@ public sealed class AnimationAssistant : Component
     /// <summary>Keeps a swap even when nothing matches.</summary>
     public bool forceSwap { get; init; }
 
-    public bool Swaping { get; set; }
+    private Routine? swap;
+
+    public bool Swaping => swap is { IsRunning: true };
 
     public void SwapTwoItem(Chip? a, Chip? b, Side swapDirection)
     {
@@ -20,7 +22,7 @@ public sealed class AnimationAssistant : Component
         if (!game.isPlaying || Swaping || !game.CanIAnimate() || game.MoveCount < 1 || PopupSystem.Instance.IsShowingPopup())
             return;
         if (CellOfSwappable(a) is { } from && CellOfSwappable(b) is { } to)
-            Run(Swap(a!, b!, from, to, swapDirection));
+            swap = Run(Swap(a!, b!, from, to, swapDirection));
     }
 
     /// <summary>Exchanges the cells of two pieces without moving them, using a move or looking for a match.</summary>
@@ -132,8 +134,7 @@ public sealed class AnimationAssistant : Component
         game.EventCounter();
         game.TurnStart();
         bool combines = BombMixEffect.ContainsPair(a.chipType, b.chipType);
-        game.animate++;
-        Swaping = true;
+        using var hold = game.Hold(Busy.Animate);
         Vector2 posA = from.Node.Position, posB = to.Node.Position, normal = from.x == to.x ? Vector2.UnitX : Vector2.UnitY;
         SoundSFX.Play(SFXIndex.BlockSwap);
         yield return Slide(a, combines ? null : b, posA, posB, normal);
@@ -161,8 +162,6 @@ public sealed class AnimationAssistant : Component
         }
         if (stands)
             game.TurnEnd();
-        game.animate--;
-        Swaping = false;
 
         static void Settle(Chip a, Slot cellOfA, Chip b, Slot cellOfB)
         {

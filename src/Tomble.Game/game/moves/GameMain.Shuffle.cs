@@ -21,14 +21,13 @@ public sealed partial class GameMain
         if ((!f && FindMoves().Count > 0) || IsCanMixMoves())
             yield break;
 
-        isPlaying = false;
+        using var hold = Hold(Busy.Play);
         yield return ShowTextEffect(SpawnStringEffectType.TextEffectShuffle);
         var middle = BoardManager.main.slotGroup!.Position;
         yield return MovePlainPieces(ReshuffleLegTime, (start, _, t) => Vector2.Lerp(start, middle, t));
         if (!Reorder())
             yield break;
         yield return MovePlainPieces(ReshuffleLegTime, Vector2.Lerp);
-        isPlaying = true;
     }
 
     public IEnumerator ShuffleBooster()
@@ -39,14 +38,14 @@ public sealed partial class GameMain
         if (!MayShuffle)
             yield break;
 
-        isPlaying = false;
+        using var hold = Hold(Busy.Play);
         if (!Reorder())
             yield break;
         yield return null;
         var middle = BoardManager.main.slotGroup!.Position;
         yield return MovePlainPieces(BoosterGatherTime, (start, _, t) => Swirl(start, middle, t));
         yield return MovePlainPieces(BoosterSpreadTime, Vector2.Lerp);
-        isPlaying = true;
+        hold.Dispose();
         bestMove = null;
     }
 

@@ -60,10 +60,7 @@ public sealed partial class GameMain
             BoardManager.main.GenerateJellyFirst();
             BoardManager.main.GenerateEmptyTile();
         }
-        bool isMilkRoad = MapData.main.target == GoalTarget.Glimway;
-        if (isMilkRoad)
-            isPlaying = false;
-        Run(firstDyanmicBoard(isMilkRoad ? MilkRoadFirstPassDelay : 0));
+        Run(firstDyanmicBoard(MapData.main.target == GoalTarget.Glimway ? MilkRoadFirstPassDelay : 0));
         Match3GameUI.Instance.Show(true);
 
         int rewardMoveCount =

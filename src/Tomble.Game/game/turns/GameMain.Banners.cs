@@ -9,12 +9,11 @@ public sealed partial class GameMain
     {
         if (BoardManager.main.slotGroup == null)
             yield break;
-        animate++;
+        using var hold = Hold(Busy.Animate);
         ShowBanner(effectTextType);
         yield return null;
         yield return Wait.Seconds(
             effectTextType == SpawnStringEffectType.TextEffectSweetParty ? FinaleBannerTime : showTextEffectBaseDelayTime);
-        animate--;
     }
 
     private void ShowBanner(SpawnStringEffectType kind)

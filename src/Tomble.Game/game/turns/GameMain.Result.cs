@@ -38,7 +38,6 @@ public sealed partial class GameMain
     {
         PlayGameBGM();
         waitContinue = false;
-        isPlaying = true;
         isGameResult = false;
     }
 
@@ -97,7 +96,6 @@ public sealed partial class GameMain
 
     public void ForceQuitProgress()
     {
-        isPlaying = false;
         isGameResult = true;
         PopupSystem.Instance.CloseAllPopupsImmediately();
         StopRoutines();
@@ -135,7 +133,6 @@ public sealed partial class GameMain
         if (isGameResult)
             return false;
         UIManager.CancelBooster();
-        isPlaying = false;
         isGameResult = true;
         return true;
     }

@@ -108,7 +108,7 @@ public sealed partial class GameMain
         yield return BoardAtRest();
         if (!IsDecided)
         {
-            yield return waitDynamicBoard(false, 0);
+            yield return waitDynamicBoard(false);
             yield return AfterMovePass();
             if (!IsDecided && moveCount == FewMoves)
                 yield return ShowTextEffect(SpawnStringEffectType.TextEffect5Move);

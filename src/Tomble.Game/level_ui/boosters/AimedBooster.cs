@@ -129,10 +129,11 @@ public abstract class AimedBooster(BoosterType type, SFXIndex armingSound) : Boo
 
     private IEnumerator Fire(Slot target)
     {
-        Game.isPlaying = false;
-        yield return Strike(target);
-        CompleteUseBooster();
-        Game.isPlaying = !Game.isGameResult;
+        using (Game.Hold(Busy.Play))
+        {
+            yield return Strike(target);
+            CompleteUseBooster();
+        }
         Game.TurnEndAfterUsingBooster();
         GlobalEventObserver.InvokeUseIngameBoosterEvent(boosterType);
         IsInUse = onSelect = false;

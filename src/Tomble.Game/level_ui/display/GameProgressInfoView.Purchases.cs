@@ -9,7 +9,7 @@ public sealed partial class GameProgressInfoView
     public IEnumerator BuyEffect(SpawnStringEffectType EffectType, Node effTargetObject, int NumOfItem, Vector2 startPos)
     {
         var game = GameMain.main;
-        game.throwingMoveEffectCount++;
+        using var hold = game.Hold(Busy.ThrowingMove);
         var start = MapData.main.target == GoalTarget.Digging ? startPos : Camera.Main!.Node.Position;
         var item = Visuals.Show(EffectType, start, AppearTime + throwEffectTime);
         item.SetScale(0);
@@ -40,6 +40,5 @@ public sealed partial class GameProgressInfoView
         var text = Visuals.ShowOn(SpawnStringEffectType.TextEffectAddStuffs, effTargetObject, textTweenTime);
         text.FindInChildren<Label>()!.Text = $"+{NumOfItem}";
         text.MoveLocalYTo(TextRise, textTweenTime).SetEase(Ease.OutBack);
-        game.throwingMoveEffectCount--;
     }
 }

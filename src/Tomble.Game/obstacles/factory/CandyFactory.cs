@@ -72,15 +72,8 @@ public sealed partial class CandyFactory : Obstacle
 
         waitingBurst = null;
         animator?.SetTrigger(BurstTrigger);
-        game.SpewingCandyFactoryCount++;
-        try
-        {
+        using (game.Hold(Busy.SpewingCandyFactory))
             yield return ThrowJamDrops(isExplode ? 2 * SpewCandyCount : SpewCandyCount, beInterval);
-        }
-        finally
-        {
-            game.SpewingCandyFactoryCount--;
-        }
 
         needCreateCandyCount = CreateCount;
         yield return game.BoardAtRest();

@@ -37,7 +37,7 @@ public sealed class LargeCandyMixEffect : RollingCandyEffect
     {
         Begin(holdingSlotA);
         subId = -1;
-        GameMain.main.rolling++;
+        using var rolling = GameMain.main.Hold(Busy.Rolling);
         ParentRemove();
         SoundSFX.Play(SFXIndex.CandyBombStart);
         rollingSound = SoundSFX.Play(SFXIndex.CandyBombCandyBombMixRollingLoop, loop: true);
@@ -73,7 +73,7 @@ public sealed class LargeCandyMixEffect : RollingCandyEffect
             Flatten(Block(x, y));
 
         RemoveEffect(SpawnStringEffectType.LargeCandyCrush);
-        GameMain.main.rolling--;
+        rolling.Dispose();
         GameMain.main.EventCounter();
         SoundSFX.Play(SFXIndex.CandyBombCandyBombMixRollingEnd);
         EndRolling();

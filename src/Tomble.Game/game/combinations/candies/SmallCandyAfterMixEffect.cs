@@ -7,9 +7,8 @@ public abstract class SmallCandyAfterMixEffect(SpawnStringBlockType carried) : S
     protected IEnumerator Fuse(SpawnStringEffectType visual, float seconds, Side side)
     {
         Visuals.Show(visual, Node.Position, seconds);
-        GameMain.main.isLockDrop = true;
-        yield return Wait.Seconds(seconds);
-        GameMain.main.isLockDrop = false;
+        using (GameMain.main.Hold(Busy.Drop))
+            yield return Wait.Seconds(seconds);
         Rolling(side);
     }
 

@@ -31,7 +31,7 @@ public class SmallCandyMixEffect : RollingCandyEffect
         AfterRollingObjectCreate();
         SoundSFX.Play(SFXIndex.CandyBombStart);
         rollingSound = SoundSFX.PlayCap(SFXIndex.CandyBombRollingLoop);
-        GameMain.main.rolling++;
+        using var rolling = GameMain.main.Hold(Busy.Rolling);
 
         Slot? collision = null;
         while (side != Side.Null && Board.GetNearSlot(cell.x, cell.y, side) is { canBeCrush: true } next)
@@ -55,7 +55,7 @@ public class SmallCandyMixEffect : RollingCandyEffect
             RollOver(cell, side, hits: true);
         }
 
-        GameMain.main.rolling--;
+        rolling.Dispose();
         GameMain.main.EventCounter();
         if (collision == null)
             SoundSFX.Play(SFXIndex.CandyBombRemove);
