@@ -57,9 +57,13 @@ public sealed class RoomFixture : IDisposable
         File.WriteAllText(Path.Combine(room, RoomLayout.FileName), JsonSerializer.Serialize(layout, Style));
         return this;
 
-        void Write(string picture, int x, int y, int width, int height, string colour) => File.WriteAllText(
-            Path.Combine(room, $"{picture}.svg"),
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {width} {height}"><rect x="{x}" y="{y}" width="{width}" height="{height}" fill="{colour}"/></svg>""");
+        void Write(string picture, int x, int y, int width, int height, string colour)
+        {
+            string place = $"""x="{x}" y="{y}" width="{width}" height="{height}" """;
+            File.WriteAllText(
+                Path.Combine(room, $"{picture}.svg"),
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {width} {height}"><rect {place}fill="{colour}"/></svg>""");
+        }
     }
 
     /// <summary>Runs the content build over the folder, and returns its errors.</summary>

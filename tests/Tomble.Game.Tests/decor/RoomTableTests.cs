@@ -17,6 +17,10 @@ public sealed class RoomTableTests : HomeTest
         });
         Assert.NotNull(Player.homeDesignData.GetUnlockedRoomData(6));
 
+        Game.Press("MainPanel/Rooms");
+        Assert.All(Enumerable.Range(1, 6), id =>
+            Assert.True(IsWhollyOnScreen(Game.Find($"RoomPage/Room{id}").Children[0]), $"the card of room {id}"));
+        Game.Press("RoomPage/Close");
         Game.ChangeRoom(6);
         Game.BuyNextItem();
         Restart(killed: true);
@@ -27,6 +31,14 @@ public sealed class RoomTableTests : HomeTest
         Restart(killed: true);
         Assert.Equal(3, Player.homeDesignData.GetUnlockedRoomData(6)!.boughtItemData.Count);
         Assert.Equal(6, Player.homeDesignData.unlockedRoomData.Count);
+    }
+
+    private bool IsWhollyOnScreen(Node node)
+    {
+        var camera = Game.World.Stage.CameraOf(node)!;
+        var screen = new Rect(Vector2.Zero, Game.World.ScreenSize);
+        return screen.Contains(camera.WorldToScreen(node.ToWorld(node.Rect.Min)))
+            && screen.Contains(camera.WorldToScreen(node.ToWorld(node.Rect.Max)));
     }
 
     [Fact]
@@ -61,7 +73,10 @@ public sealed class RoomTableTests : HomeTest
         if (!written.Exists(room => room[0] == "a"))
             written.Insert(0, ["a", "1", "x"]);
         foreach (string[] room in written)
-            fixture.Add(room[0], int.Parse(room[1]), [.. room[2..].Except(["quiet"])], hasStartDialogues: !room.Contains("quiet"));
+        {
+            bool quiet = room.Contains("quiet");
+            fixture.Add(room[0], int.Parse(room[1]), [.. room[2..].Except(["quiet"])], hasStartDialogues: !quiet);
+        }
 
         Assert.Contains(fixture.Build(), line => line.Contains(error, StringComparison.Ordinal));
         Assert.False(Directory.Exists(Path.Combine(fixture.Root, RoomAssetBundleManager.Folder)));
