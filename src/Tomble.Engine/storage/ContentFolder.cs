@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -18,14 +19,14 @@ public sealed class ContentFolder
     };
 
     private readonly ConcurrentDictionary<(Type, string), object?> parsed;
-    private readonly Dictionary<string, string?> replaced;
+    private readonly Dictionary<string, byte[]?> replaced;
 
     public ContentFolder(string root) : this(root, new(), [])
     {
     }
 
     private ContentFolder(
-        string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, string?> replaced) =>
+        string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, byte[]?> replaced) =>
         (Root, this.parsed, this.replaced) = (root, parsed, replaced);
 
     /// <summary>The folder "content" beside the program, or the nearest one above it.</summary>
@@ -40,19 +41,23 @@ public sealed class ContentFolder
         JsonSerializer.Deserialize<T>(json, JsonStyle) ?? throw new JsonException("The file holds only null.");
 
     /// <summary>The same content with one text file replaced, or, for null, missing.</summary>
-    public ContentFolder With(string name, string? text) => new(Root, parsed, new(replaced) { [name] = text });
+    public ContentFolder With(string name, string? text) => WithBytes(name, text == null ? null : Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The same content with one file replaced, or, for null, missing.</summary>
+    public ContentFolder WithBytes(string name, byte[]? bytes) => new(Root, parsed, new(replaced) { [name] = bytes });
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
     /// <summary>The file's text, or null when there is no such file.</summary>
     public string? ReadText(string name) =>
-        replaced.TryGetValue(name, out string? text) ? text : File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+        replaced.TryGetValue(name, out byte[]? bytes) ? Decode(bytes)
+        : File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public byte[]? ReadBytes(string name)
     {
-        if (replaced.TryGetValue(name, out string? text))
-            return text == null ? null : System.Text.Encoding.UTF8.GetBytes(text);
+        if (replaced.TryGetValue(name, out byte[]? bytes))
+            return bytes;
         return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
     }
 
@@ -61,8 +66,8 @@ public sealed class ContentFolder
     /// </summary>
     public T? Load<T>(string name, Func<string, T> parse) where T : class
     {
-        if (replaced.TryGetValue(name, out string? replacement))
-            return replacement == null ? null : parse(replacement);
+        if (replaced.TryGetValue(name, out byte[]? replacement))
+            return replacement == null ? null : parse(Decode(replacement)!);
         if (!parsed.TryGetValue((typeof(T), name), out object? result))
             result = parsed.GetOrAdd((typeof(T), name), ReadText(name) is { } text ? parse(text) : null);
         return (T?)result;
@@ -75,6 +80,8 @@ public sealed class ContentFolder
             .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
             .Order(StringComparer.Ordinal),
     ];
+
+    private static string? Decode(byte[]? bytes) => bytes == null ? null : Encoding.UTF8.GetString(bytes);
 
     private static string Locate()
     {

@@ -6,7 +6,6 @@ namespace Tomble.Game.Decor;
 public sealed partial class GameDecorController : Component
 {
     private const int FirstRoomId = PlayerHomeDesignData.FirstRoomId, UnlockedCountLimit = 100;
-    private const string TutorialItemName = "Floor";
     private const float MusicFadeTime = 1;
 
     private IconTouchHandler? tutorialIconTouchHandler;
@@ -141,6 +140,9 @@ public sealed partial class GameDecorController : Component
         }
 
         items = [.. holder.Children.Select(child => child.Get<DesignItemView>())];
+
+        // The first room's lesson points at the first item on offer: the content build sees that it waits for none.
+        tutorialIconTouchHandler = items.FirstOrDefault()?.GetIcon().Get<IconTouchHandler>();
         foreach (var item in items)
         {
             var data = item.primaryData;
@@ -149,8 +151,6 @@ public sealed partial class GameDecorController : Component
                 data.unlockedCountToUnlock = 0;
             if (item.CheckIsShowCharacter(data.id))
                 item.GetCharacter()?.SetActive(data.unlocked);
-            if (data.displayName == TutorialItemName)
-                tutorialIconTouchHandler = item.GetIcon().Get<IconTouchHandler>();
         }
     }
 

@@ -261,6 +261,25 @@ public sealed class QuestTests : LobbyTest
         Assert.Same(seen[0].GetConfig(), seen[3].GetConfig());
     }
 
+    [Theory]
+    [InlineData(1, "shuffle-2,shuffle-2,shuffle-2")]
+    [InlineData(20, "hammer-2,candy-pack-2,shuffle-2")]
+    public void AnAdSwapPassesOverQuestsForBoostersThatAreStillLocked(int level, string swaps)
+    {
+        GoHome(player => player.match3Data.level = level);
+        var data = Player.questData;
+        (data.poolIndices[9], data.groupIndices[9]) = (10, 2);
+        data.allQuest[9] = QuestPool.Instance.GetQuestConfig("shuffle-2")!.CreateQuestInstance();
+        Game.OpenExtra("Quests");
+        List<string> seen = [];
+        for (int ads = 0; ads < 3; ads++)
+        {
+            WatchAd("Quest10/Change");
+            seen.Add(Quests[9].GetConfig()!.name);
+        }
+        Assert.Equal(swaps.Split(','), seen);
+    }
+
     [Fact]
     public void AQuestThatHasLeftThePoolTakesItsIndicesAlong()
     {

@@ -20,6 +20,8 @@ public static class RoomPackages
         List<RoomSource> rooms = [.. RoomSource.All(contentFolder)];
         List<string> errors =
             [.. rooms.SelectMany(room => room.Mistakes().Select(mistake => $"{room.LayoutPath}: error: {mistake}"))];
+        if (errors.Count == 0)
+            errors = [.. ServableRooms.Mistakes(contentFolder, rooms)];
         if (errors.Count > 0)
             return errors;
 

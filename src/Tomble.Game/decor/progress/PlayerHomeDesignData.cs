@@ -3,7 +3,7 @@ namespace Tomble.Game.Decor;
 /// <summary>The saved progress of the home.</summary>
 public sealed class PlayerHomeDesignData
 {
-    public const int FirstRoomId = 1, LastRoomId = 5;
+    public const int FirstRoomId = 1;
 
     public int currentRoomId = FirstRoomId;
 
@@ -28,11 +28,12 @@ public sealed class PlayerHomeDesignData
 
     internal void Repair()
     {
-        // A room beyond the last may come from a later version of the game: its progress is kept, but it cannot be shown.
+        // A room that the room table lacks may come from a later version of the game: its progress is kept, but it cannot be
+        // shown.
         unlockedRoomData =
             [.. unlockedRoomData.Where(room => room is { roomId: >= FirstRoomId }).DistinctBy(room => room.roomId)];
         SetUnlockRoom(FirstRoomId);
-        if (currentRoomId > LastRoomId || GetCurrentUnlockedRoomData() == null)
+        if (RoomDataTable.Instance.GetRoomDataWithId(currentRoomId) == null || GetCurrentUnlockedRoomData() == null)
         {
             currentRoomId = FirstRoomId;
         }

@@ -4,6 +4,7 @@ namespace Tomble.Game.Decor;
 public static class RoomPageTemplate
 {
     private const float CardWidth = 284, CardHeight = 192, ColumnStep = 156, UpperRow = 76, LowerRow = -146, FrameWidth = 11;
+    private const float SideMargin = 24;
 
     public static RoomScrollPageView Build(Node canvas)
     {
@@ -11,9 +12,13 @@ public static class RoomPageTemplate
         page.AddSheet("Dim", Palette.Dim).Solid();
         Kit.Ribbon(page, "home_rooms", 340, y: 220);
         var rooms = RoomDataTable.Instance.data;
+
+        // However many rooms there are, their cards fit across the narrowest canvas.
+        float rowWidth = (rooms.Length - 1) * ColumnStep + CardWidth;
+        float scale = Math.Min(1, (Canvas.ReferenceSize.X - 2 * SideMargin) / rowWidth);
         return page.Add(new RoomScrollPageView
         {
-            roomElements = [.. rooms.Select((room, i) => Card(page, room, PlaceOf(i, rooms.Length)))],
+            roomElements = [.. rooms.Select((room, i) => Card(page, room, PlaceOf(i, rooms.Length), scale))],
             unlockCountText = Kit.Pill(page, "Count", "icons/rooms", 136, 42, x: -380, y: 226),
             exitButton = Kit.CloseButton(page, 58).At(428, 226),
         });
@@ -22,14 +27,15 @@ public static class RoomPageTemplate
     private static Vector2 PlaceOf(int index, int count) =>
         new((index - (count - 1) / 2f) * ColumnStep, index % 2 == 0 ? UpperRow : LowerRow);
 
-    private static Node Card(Node page, RoomData room, Vector2 place)
+    private static Node Card(Node page, RoomData room, Vector2 place, float scale)
     {
         // The tutorial lights the button's rectangle plus a fixed margin, at a fixed offset from its pivot; the button is
         // shaped so that this is the card. The pivot lies below the card, which therefore lifts under the pointer.
         var size = new Vector2(CardWidth + 16, CardHeight + 24) - TutorialController.NextRoomMargin * HomeSpace.CanvasPerUnit;
         var offset = TutorialController.NextRoomOffset * HomeSpace.CanvasPerUnit;
-        var node = page.Child($"Room{room.id}").Sized(size.X, size.Y).At(place - offset);
+        var node = page.Child($"Room{room.id}").Sized(size.X, size.Y).At((place - offset) * scale);
         node.Pivot = new Vector2(0.5f) - offset / size;
+        node.SetScale(scale);
         node.Add<Button>();
 
         var frame = Kit.Card(node, CardWidth, CardHeight, gold: true).Solid().Node;

@@ -94,7 +94,9 @@ public sealed partial class TutorialController : Component
 
         Step(StepDelay, () => roomScrollPageView.roomElements.Length > 1, start: () =>
         {
-            PointAt(nextRoomButton.Node, NextRoomMargin, NextRoomOffset, hand: new(10, 15));
+            // Where many rooms share the page, their cards are smaller, and so is all that is measured from them.
+            float scale = nextRoomButton.Node.Scale.X;
+            PointAt(nextRoomButton.Node, NextRoomMargin * scale, NextRoomOffset * scale, hand: new Vector2(10, 15) * scale);
             Say("room1_end_tut_3", 373, 280);
         }).OnTrigger = Then(() => nextRoomButton.Invoke(), staysActive: false);
     }

@@ -3,9 +3,6 @@ namespace Tomble.Game;
 /// <summary>Loads and saves the player record, and keeps it in step with the room on screen.</summary>
 public sealed class Model : Singleton<Model>
 {
-    /// <summary>A room with fewer items has not been shown completely.</summary>
-    private const int FewestRoomItems = 15;
-
     private PlayerData? playerData;
 
     // The saved room that the shown items were filled from: the only place they may be written back to.
@@ -73,7 +70,7 @@ public sealed class Model : Singleton<Model>
     /// <summary>Writes the shown items into the room they came from, and makes <see cref="PlayRoomData.id"/> current.</summary>
     public bool UpdatePlayerHomeDesignData()
     {
-        if (shownRoom == null || playRoomData.id == 0 || playRoomData.designItemDataDict.Count < FewestRoomItems)
+        if (shownRoom == null || !IsShownWhole(playRoomData))
         {
             return false;
         }
@@ -91,6 +88,10 @@ public sealed class Model : Singleton<Model>
         Record.homeDesignData.currentRoomId = playRoomData.id;
         return true;
     }
+
+    /// <summary>Whether the shown-room record holds every item of its room, as the room table counts them.</summary>
+    private static bool IsShownWhole(PlayRoomData room) =>
+        RoomDataTable.Instance.GetRoomDataWithId(room.id) is { } data && room.designItemDataDict.Count >= data.maxItemCount;
 
     private void Adopt(PlayerData record)
     {

@@ -8,9 +8,12 @@ public sealed class RoomWriteBackTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static DesignItemData[] ShowRoom(int itemCount = 15)
+    private static int RoomSize => RoomDataTable.Instance.GetRoomDataWithId(1)!.maxItemCount;
+
+    private static DesignItemData[] ShowRoom(int? itemCount = null)
     {
-        DesignItemData[] items = [.. Enumerable.Range(0, itemCount).Select(i => new DesignItemData { id = $"item{i}" })];
+        DesignItemData[] items =
+            [.. Enumerable.Range(0, itemCount ?? RoomSize).Select(i => new DesignItemData { id = $"item{i}" })];
         Model.Instance.UpdateCurrentRoomItemData(items);
         return items;
     }
@@ -63,12 +66,13 @@ public sealed class RoomWriteBackTests : IDisposable
     [Fact]
     public void AHalfShownRoomSkipsOnlyItsOwnWriteBack()
     {
-        Home.GetCurrentUnlockedRoomData()!.boughtItemData.Add(new() { id = "item14" });
-        ShowRoom(itemCount: 14);
+        string last = $"item{RoomSize - 1}";
+        Home.GetCurrentUnlockedRoomData()!.boughtItemData.Add(new() { id = last });
+        ShowRoom(itemCount: RoomSize - 1);
 
         Wallet.ChangeGems(8);
         Model.Instance.Load();
 
-        Assert.Equal((8, "item14"), (PlayerData.current.gemCount, Bought(1).Single()));
+        Assert.Equal((8, last), (PlayerData.current.gemCount, Bought(1).Single()));
     }
 }
