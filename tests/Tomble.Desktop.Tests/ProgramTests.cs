@@ -29,6 +29,39 @@ public sealed class ProgramTests
         Assert.Equal(0, desk.Signal(first, "TERM").Code);
     }
 
+    [RootFact]
+    public void A_data_folder_that_cannot_be_written_is_named_as_such_even_with_a_lock_from_before()
+    {
+        using var desk = new Desk();
+        desk.MountDataDisk(1024);
+        File.WriteAllText(Path.Combine(desk.DataFolder, "running.lock"), "");
+        desk.MakeDataDiskReadOnly();
+
+        var (code, errors) = Desk.End(desk.StartGame());
+
+        Assert.Equal(1, code);
+        Assert.Contains($"The data folder {desk.DataFolder} cannot be written", errors);
+    }
+
+    [RootFact]
+    public void On_a_small_disk_the_picture_cache_leaves_the_save_its_room()
+    {
+        using var desk = new Desk();
+        desk.MountDataDisk(8 * 1024);
+        using var twin = new GameDriver(meetsConsentForm: true);
+        twin.Wait(3);
+        var game = desk.OpenGame("--cache", Path.Combine(desk.DataFolder, "cache"));
+
+        desk.ClickUntilThePictureChanges(twin.ScreenPointOf(twin.Find("Agree")));
+        desk.ClickUntilThePictureChanges(twin.ScreenPointOf(twin.Find("Play")));
+        Thread.Sleep(3000);
+        desk.Signal(game, "TERM");
+
+        Assert.Equal(1650, PlayerData.FromJson(desk.Read(SaveFile.Name)).cointCount);
+        Assert.Empty(Directory.GetFiles(desk.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        Assert.InRange(new DriveInfo(desk.DataFolder).AvailableFreeSpace, 4 << 20, long.MaxValue);
+    }
+
     [LinuxFact]
     public void A_bad_start_gets_a_message_and_touches_nothing()
     {

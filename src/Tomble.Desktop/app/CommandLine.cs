@@ -1,23 +1,25 @@
 namespace Tomble.Desktop;
 
 /// <summary>The options that the program was started with.</summary>
-public sealed record CommandLine(string DataFolder, long Seed)
+public sealed record CommandLine(string DataFolder, string CacheFolder, long Seed)
 {
     public const string Usage = """
-        usage: play [--data DIR] [--seed N]
-          --data DIR  keep the save, preferences and logs in DIR
-          --seed N    make every random draw repeatable
+        usage: play [--data DIR] [--cache DIR] [--seed N]
+          --data DIR   keep the save, preferences and logs in DIR
+          --cache DIR  keep the pictures that are drawn ahead in DIR, instead of the system's cache folder
+          --seed N     make every random draw repeatable
         """;
 
     /// <summary>Null when the arguments are not understood.</summary>
     public static CommandLine? Parse(ReadOnlySpan<string> args)
     {
-        var command = new CommandLine(Desktop.DataFolder.Default, Random.Shared.NextInt64());
+        var command = new CommandLine(Desktop.DataFolder.Default, Desktop.CacheFolder.Default, Random.Shared.NextInt64());
         for (; command != null && !args.IsEmpty; args = args[Math.Min(2, args.Length)..])
         {
             command = args switch
             {
                 ["--data", { Length: > 0 } folder, ..] => command with { DataFolder = Path.GetFullPath(folder) },
+                ["--cache", { Length: > 0 } folder, ..] => command with { CacheFolder = Path.GetFullPath(folder) },
                 ["--seed", var text, ..] when long.TryParse(text, out long seed) => command with { Seed = seed },
                 _ => null,
             };

@@ -17,7 +17,7 @@ internal sealed class GameLoop(GameWindow window, World world)
 
     public static void Run(GameWindow window, CommandLine command, IPlatform platform)
     {
-        using var display = new WindowDisplay(window, Path.Combine(command.DataFolder, "cache"));
+        using var display = new WindowDisplay(window, command.CacheFolder);
         using var world = new World(new WorldOptions
         {
             Seed = command.Seed,

@@ -5,11 +5,18 @@ using System.Text;
 namespace Tomble.Desktop;
 
 /// <summary>
-/// Rasterised pictures on disk, by content and size. It only saves time, so any trouble with it means "not there".
+/// Rasterised pictures on disk, by content and size. It only saves time, so any trouble with it means "not there", and it
+/// never takes the room that a save needs.
 /// </summary>
 internal sealed class RasterCache
 {
     private const long Budget = 256L << 20;
+
+    /// <summary>What it leaves free on its disk at the least: a twentieth of the disk, and never under this.</summary>
+    private const long LeastReserve = 64L << 20;
+
+    private const string Temporary = ".tmp";
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
 
     private readonly string folder;
 
@@ -54,21 +61,59 @@ internal sealed class RasterCache
 
     private void Write(string path, Bitmap bitmap)
     {
+        if (RoomToSpare() < bitmap.Pixels.Length)
+            return;
         Directory.CreateDirectory(folder);
-        string temporary = Path.Combine(folder, Path.GetRandomFileName());
-        using (var stream = new GZipStream(File.Create(temporary), CompressionLevel.Fastest))
-            stream.Write(bitmap.Pixels);
-        File.Move(temporary, path, overwrite: true);
+        string temporary = Path.Combine(folder, Path.GetRandomFileName() + Temporary);
+        try
+        {
+            using (var stream = new GZipStream(File.Create(temporary), CompressionLevel.Fastest))
+                stream.Write(bitmap.Pixels);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
     }
 
+    /// <summary>The oldest go first, until the cache is within its budget and leaves its disk the reserve.</summary>
     private void Prune()
     {
-        long kept = 0;
+        long kept = 0, missing = Math.Max(0, -RoomToSpare());
         foreach (var file in new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
         {
+            // A write that a killed run left behind.
+            if (file.Extension == Temporary)
+            {
+                if (DateTime.UtcNow - file.LastWriteTimeUtc > AbandonedAfter)
+                    file.Delete();
+                continue;
+            }
             if ((kept += file.Length) > Budget)
                 file.Delete();
         }
+        foreach (var file in new DirectoryInfo(folder).GetFiles("*.gz").OrderBy(file => file.LastWriteTimeUtc))
+        {
+            if (missing <= 0)
+                break;
+            missing -= file.Length;
+            file.Delete();
+        }
+    }
+
+    /// <summary>Bytes that may still be written before the disk is down to its reserve; negative when it is below.</summary>
+    private long RoomToSpare()
+    {
+        var disk = new DriveInfo(Path.GetFullPath(ExistingPart(folder)));
+        return disk.AvailableFreeSpace - Math.Max(LeastReserve, disk.TotalSize / 20);
+    }
+
+    private static string ExistingPart(string path)
+    {
+        while (!Directory.Exists(path) && Path.GetDirectoryName(path) is { } parent)
+            path = parent;
+        return path;
     }
 
     private static void Try(Action action)

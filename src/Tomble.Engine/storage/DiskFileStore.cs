@@ -24,12 +24,22 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void WriteBytes(string name, byte[] bytes) => Attempt(() =>
     {
         string path = Prepared(name), temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk, the part that was written would take the room of the next try.
+            if (!Directory.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     });
 
     public void AppendText(string name, string text) => Attempt(() => File.AppendAllText(Prepared(name), text));

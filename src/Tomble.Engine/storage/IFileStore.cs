@@ -28,8 +28,7 @@ public interface IFileStore
 public static class FileStoreExtensions
 {
     /// <summary>The name under which an unreadable file is kept: NAME.unreadable-N.EXT.</summary>
-    public static string SetAsideName(string name, int number) =>
-        $"{Path.ChangeExtension(name, null)}.unreadable-{number}{Path.GetExtension(name)}";
+    public static string SetAsideName(string name, int number) => Numbered(name, "unreadable", number);
 
     /// <summary>
     /// Moves an unreadable file to the first free set-aside name of itself, or of another file that it stands for, which
@@ -37,13 +36,18 @@ public static class FileStoreExtensions
     /// </summary>
     public static string SetAside(this IFileStore files, string name, string? keptAs = null)
     {
-        string kept = Enumerable.Range(1, int.MaxValue)
-            .Select(number => SetAsideName(keptAs ?? name, number))
-            .First(free => !files.Exists(free));
+        string kept = files.FirstFree(keptAs ?? name, "unreadable");
         files.Move(name, kept);
         return kept;
     }
 
+    /// <summary>The first NAME.WHY-N.EXT, counting from 1, that is not taken.</summary>
+    public static string FirstFree(this IFileStore files, string name, string why) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => Numbered(name, why, number)).First(free => !files.Exists(free));
+
     public static void WriteText(this IFileStore files, string name, string text) =>
         files.WriteBytes(name, System.Text.Encoding.UTF8.GetBytes(text));
+
+    private static string Numbered(string name, string why, int number) =>
+        $"{Path.ChangeExtension(name, null)}.{why}-{number}{Path.GetExtension(name)}";
 }

@@ -5,6 +5,8 @@ namespace Tomble.Engine;
 /// <summary>Small settings by key. Changes reach the disk by the end of the next frame.</summary>
 public static class Prefs
 {
+    public const string FileName = PreferenceStore.FileName;
+
     private static PreferenceStore Store => World.Current.Get<PreferenceStore>();
 
     public static bool HasKey(string key) => Store[key] != null;

@@ -11,6 +11,7 @@ internal sealed class Desk : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tomble-");
     private readonly List<Process> processes = [];
+    private readonly List<string> disks = [];
     private readonly string display = "";
 
     public Desk()
@@ -21,6 +22,9 @@ internal sealed class Desk : IDisposable
     }
 
     public string DataFolder => Path.Combine(folder.FullName, "data");
+
+    /// <summary>Each desk has a picture cache of its own, empty as a new player's.</summary>
+    public string CacheFolder => Path.Combine(folder.FullName, "cache");
 
     public static string Program
     {
@@ -43,7 +47,18 @@ internal sealed class Desk : IDisposable
         return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
     }
 
-    public Process StartGame(params string[] options) => Start("dotnet", [Program, "--data", DataFolder, .. options]);
+    public Process StartGame(params string[] options) =>
+        Start("dotnet", [Program, "--data", DataFolder, "--cache", CacheFolder, .. options]);
+
+    /// <summary>Makes the data folder a disk of its own, this small, which can be made read-only. Needs root.</summary>
+    public void MountDataDisk(int kilobytes)
+    {
+        Directory.CreateDirectory(DataFolder);
+        Assert.Equal(0, End(Start("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", DataFolder)).Code);
+        disks.Add(DataFolder);
+    }
+
+    public void MakeDataDiskReadOnly() => Assert.Equal(0, End(Start("mount", "-o", "remount,ro", DataFolder)).Code);
 
     /// <summary>Starts the game and waits for its first picture.</summary>
     public Process OpenGame(params string[] options)
@@ -124,6 +139,8 @@ internal sealed class Desk : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+        foreach (string disk in disks)
+            Process.Start("umount", ["--lazy", disk]).WaitForExit();
         folder.Delete(recursive: true);
     }
 

@@ -32,15 +32,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_no_name_leaves_the_folder()
+    public void A_failed_write_keeps_the_old_file_leaves_nothing_behind_and_no_name_leaves_the_folder()
     {
         var files = new DiskFileStore(folder.FullName);
         files.WriteText("save", "old");
         folder.CreateSubdirectory("save.tmp");
 
+        folder.CreateSubdirectory("taken");
+
         Assert.ThrowsAny<IOException>(() => files.WriteText("save", "new"));
+        Assert.ThrowsAny<IOException>(() => files.WriteText("taken", "new"));
         Assert.ThrowsAny<IOException>(() => files.WriteText("../escaped", "new"));
         Assert.Equal("old", files.ReadText("save"));
+        Assert.Equal(["save", "save.tmp", "taken"], folder.GetFileSystemInfos().Select(entry => entry.Name).Order());
     }
 
     public void Dispose() => folder.Delete(recursive: true);

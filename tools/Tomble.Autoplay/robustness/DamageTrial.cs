@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Tomble.Game.vandrel;
 
 namespace Tomble.Autoplay;
 
@@ -11,12 +12,16 @@ public static class DamageTrial
     private static readonly string[] Tables = ["LevelData.txt", "MapData.txt", "Option.txt", "SpecCoin.txt", "SpecItem.txt"];
     private static readonly string[] Oddities = ["null", "-1", "99999999999", "\"\"", "[]", "{}", "1e99", "true", "\0"];
 
-    /// <summary>Throws when the game does not get home, or when the player's progress is gone.</summary>
+    /// <summary>
+    /// Throws when the game does not get home, when the player's progress is gone, when a readable preference is lost, or
+    /// when a file that could not be read is no longer anywhere.
+    /// </summary>
     public static void Run(int seed)
     {
         var random = new Rng(seed);
         var options = new WorldOptions { Seed = seed };
-        var files = options.Files;
+        var files = (MemoryFileStore)options.Files;
+        string table = random.Pick(Tables), plainTable = options.Content.ReadText($"table_decrypt/{table}")!, encryptedTable;
         using (var played = new GameDriver(options))
         {
             played.GoHome(player =>
@@ -24,18 +29,20 @@ public static class DamageTrial
                 (player.cointCount, player.match3Data.level) = (SavedCoins, SavedLevel);
                 GameDriver.Furnish(player, roomId: 2, itemCount: 5);
             });
+            Prefs.SetString(CustomLocalization.PreferenceKey, nameof(LanguageType.GERMAN));
+            Prefs.SetInt(CloudServicesManager.LoginKey, 1);
+            encryptedTable = DataEncryption.EncryptString(plainTable);
             // Twice, as in any real game, so that there is a backup.
             Wallet.ChangeGems(1);
             Wallet.ChangeGems(1);
             played.World.Quit();
         }
 
-        string table = random.Pick(Tables), plainTable = options.Content.ReadText($"table_decrypt/{table}")!;
-        string? damagedSave = null;
-        switch (seed % 5)
+        string? damagedSave = null, damagedPrefs = null, damagedCopy = null, prefs = files.ReadText(Prefs.FileName);
+        switch (seed % 8)
         {
             case 0:
-                files.WriteText("preferences.json", Damage(files.ReadText("preferences.json")!, random));
+                files.WriteText(Prefs.FileName, damagedPrefs = Damage(prefs!, random));
                 break;
             case 1:
                 options = options with { Content = options.Content.With($"table_decrypt/{table}", Damage(plainTable, random)) };
@@ -44,18 +51,61 @@ public static class DamageTrial
                 files.WriteText(
                     random.Pick([table, "settings.json", "reminders.json", "remote-config.json"]), Damage(plainTable, random));
                 break;
+            case 3:
+                // A copy of any length, whole or cut short, or of junk.
+                string copy = random.Range(0, 2) == 0 ? encryptedTable : new string('A', 4000);
+                files.WriteText(table, damagedCopy = copy[..random.Range(1, copy.Length + 1)]);
+                break;
+            case 4:
+                // A disk that is full, or that has turned read-only.
+                string refusal = random.Pick(["No space left on device", "Read-only file system"]);
+                files.BeforeChange = _ => throw new IOException(refusal);
+                break;
             default:
                 files.WriteText(SaveFile.Name, damagedSave = Damage(files.ReadText(SaveFile.Name)!, random));
                 break;
         }
 
-        using var game = new GameDriver(options).GoHome();
+        var game = new GameDriver(options).GoHome();
         game.Wait(2);
         Model.SaveNow();
+        if (damagedPrefs != null)
+            CheckPreferences(files, prefs!, damagedPrefs);
+        if (damagedCopy != null && !files.Names.Any(name => files.ReadText(name) == damagedCopy))
+            throw new InvalidOperationException($"The copy of {table} in the data folder is gone.");
+        files.BeforeChange = null;
+        using var next = game.Restart();
         // A damaged save that is still a record is taken at its word.
         if (!IsRecord(damagedSave)
             && (PlayerData.current.cointCount, PlayerData.current.match3Data.level) != (SavedCoins, SavedLevel))
             throw new InvalidOperationException("The player's coins or level were lost.");
+    }
+
+    /// <summary>A preference written whole before the first damaged character is kept, and a damaged file is set aside.</summary>
+    private static void CheckPreferences(MemoryFileStore files, string saved, string damaged)
+    {
+        int intact = saved.Zip(damaged).TakeWhile(pair => pair.First == pair.Second).Count();
+        foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(saved)!)
+        {
+            string pair = $"{JsonSerializer.Serialize(key)}:{JsonSerializer.Serialize(value)}";
+            if (saved.IndexOf(pair, StringComparison.Ordinal) + pair.Length <= intact && Prefs.GetString(key) != value)
+                throw new InvalidOperationException($"The preference {pair} was lost from {damaged}.");
+        }
+
+        if (!IsTextsObject(damaged) && files.ReadText(FileStoreExtensions.SetAsideName(Prefs.FileName, 1)) != damaged)
+            throw new InvalidOperationException($"The damaged preferences {damaged} were not set aside.");
+    }
+
+    private static bool IsTextsObject(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) != null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static bool IsRecord(string? text)

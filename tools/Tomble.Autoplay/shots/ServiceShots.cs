@@ -34,6 +34,12 @@ public sealed class ServiceShots : IShotSet
         Popup("app-rating", PopupType.PopupRating),
         Popup("app-survey", PopupType.PopupSurvey),
         Popup("app-remove-ads", PopupType.PopupRemoveAds),
+        new("app-restore-older", game =>
+        {
+            Home(game);
+            PopupRestoreCloud.Ask(35, 5, _ => { });
+            game.Wait(1);
+        }),
     ];
 
     private static Shot Popup(string name, PopupType type) => new(name, game =>

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Tomble.Playtest;
 
 /// <summary>
-/// Kills a game that does nothing but save, at random moments, and checks that its last finished save is there.
+/// Kills a game that does nothing but save, at random moments, and checks that its last finished save is there. As root,
+/// every third game saves on a small disk that is full, where no save can finish and the one before must stay.
 /// </summary>
 internal sealed class KillsVerb : Verb
 {
@@ -33,17 +34,55 @@ internal sealed class KillsVerb : Verb
     private static void KillOnce(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("tomble-");
-        string[] command = [typeof(KillsVerb).Assembly.Location, "kills", "--victim", folder.FullName];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
-        string reported = victim.StandardOutput.ReadLine() + "\n";
-        Thread.Sleep(new Rng(seed).Range(0, 80));
-        victim.Kill();
-        int saved = int.Parse((reported + victim.StandardOutput.ReadToEnd()).Split('\n')[^2]);
+        bool isFull = seed % 3 == 0 && Environment.IsPrivilegedProcess && OperatingSystem.IsLinux();
+        int? before = isFull ? FillSmallDisk(folder.FullName) : null;
+        try
+        {
+            string[] command = [typeof(KillsVerb).Assembly.Location, "kills", "--victim", folder.FullName];
+            using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
+            string reported = (victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not start."))
+                + "\n";
+            Thread.Sleep(new Rng(seed).Range(0, 80));
+            victim.Kill();
+            int saved = before ?? int.Parse((reported + victim.StandardOutput.ReadToEnd()).Split('\n')[^2]);
 
-        using var game = StartIn(folder.FullName);
-        if (PlayerData.current.cointCount - saved is not (0 or 1))
-            throw new InvalidOperationException(
-                $"{saved} coins were saved, but {PlayerData.current.cointCount} came back from {folder}.");
-        folder.Delete(recursive: true);
+            using var game = StartIn(folder.FullName);
+            if (PlayerData.current.cointCount - saved is not (0 or 1) || (before != null && PlayerData.current.cointCount != before))
+                throw new InvalidOperationException(
+                    $"{saved} coins were saved, but {PlayerData.current.cointCount} came back from {folder}.");
+        }
+        finally
+        {
+            if (isFull)
+                Run("umount", "--lazy", folder.FullName);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Mounts a small disk on the folder with a save of its own, fills it up, and gives the coins saved.</summary>
+    private static int FillSmallDisk(string folder)
+    {
+        const int Coins = 4321;
+        Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+        File.WriteAllText(Path.Combine(folder, SaveFile.Name), $"{{\"cointCount\":{Coins}}}");
+        try
+        {
+            using var filler = File.Create(Path.Combine(folder, "filler"));
+            while (true)
+                filler.Write(new byte[4096]);
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+        return Coins;
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 }

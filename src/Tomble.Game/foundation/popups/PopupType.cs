@@ -21,6 +21,7 @@ public enum PopupType
     PopupSurvey = 1000,
     PopupStarterPack = 1023,
     PopupWeeklyPack = 1052,
+    PopupRestoreCloud = 1077,
     PopupMonthlyPack = 1088,
     PopupPiggyBank = 1102,
     PopupFreeGemAds = 1124,

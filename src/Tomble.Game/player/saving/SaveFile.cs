@@ -16,6 +16,9 @@ public sealed class SaveFile
     /// <summary>The language key of something the player has not been told yet.</summary>
     public string? Notice { get; set; }
 
+    /// <summary>The file that the notice names, if it names one.</summary>
+    public string NoticeFile { get; private set; } = "";
+
     public static string SetAsideName(int number) => FileStoreExtensions.SetAsideName(Name, number);
 
     /// <summary>The saved record, else the backup's, else a new one.</summary>
@@ -30,6 +33,15 @@ public sealed class SaveFile
         Notice = backup != null ? "save_backup_used" : unreadable.Count > 0 ? "save_unreadable" : null;
         Attempt(() => Replace(Name, lastGoodText ?? ""));
         return backup ?? PlayerData.CreateNew();
+    }
+
+    /// <summary>Writes a record that is about to be replaced to a file of its own, which nothing touches again.</summary>
+    /// <exception cref="IOException">It could not be written, so the record must not be replaced.</exception>
+    public void KeepAside(PlayerData record)
+    {
+        string name = files.FirstFree(Name, "replaced");
+        files.WriteText(name, record.ToJson());
+        (Notice, NoticeFile) = ("restore_kept_aside", name);
     }
 
     /// <summary>Whatever fails, the file holds the old record or the new one.</summary>

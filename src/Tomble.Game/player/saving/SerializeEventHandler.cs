@@ -25,7 +25,7 @@ public sealed class SerializeEventHandler : Component
         if (World.Find<SaveFile>() is { Notice: { } key } file)
         {
             file.Notice = null;
-            PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text(key));
+            PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text(key, file.NoticeFile));
         }
 
         if (Prefs.TakeDamageReport() != null)

@@ -100,7 +100,10 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
         });
     }
 
-    /// <summary>Makes the user's document the live record. The callback hears whether that happened.</summary>
+    /// <summary>
+    /// Makes the user's document the live record, once the record it replaces is kept aside; asks first when that one has
+    /// come further. The callback hears whether the record was replaced.
+    /// </summary>
     public void RetrieveData(string collectionName, Action<bool>? callback)
     {
         if (RequireUser() is not { } user)
@@ -111,8 +114,21 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
 
         db!.Read(collectionName, user, fields =>
         {
-            bool restored = fields?.GetValueOrDefault(RecordField) is { } json && TryRestore(json);
-            callback?.Invoke(restored);
+            if (fields?.GetValueOrDefault(RecordField) is not { } json || Parse(json) is not { } cloud)
+            {
+                callback?.Invoke(false);
+                return;
+            }
+
+            int here = PlayerData.current.match3Data.level, there = cloud.match3Data.level;
+            if (here > there)
+            {
+                PopupRestoreCloud.Ask(here, there, restores => callback?.Invoke(restores && Replace(cloud)));
+            }
+            else
+            {
+                callback?.Invoke(Replace(cloud));
+            }
         });
     }
 
@@ -173,19 +189,36 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
         return null;
     }
 
-    private static bool TryRestore(string json)
+    private static PlayerData? Parse(string json)
     {
         try
         {
-            Model.Instance.Restore(PlayerData.FromJson(json));
+            return PlayerData.FromJson(json);
         }
         catch (JsonException error)
         {
             Log.Warning($"Kelvane CloudServicesManager.RetrieveData ex: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The game on this computer is written aside first, with the room on screen; without that it stays.</summary>
+    private static bool Replace(PlayerData cloud)
+    {
+        Model.Instance.UpdatePlayerHomeDesignData();
+        try
+        {
+            World.Current.Get<SaveFile>().KeepAside(PlayerData.current);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The game on this computer cannot be kept aside, so it is not replaced: {error.Message}");
+            PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text("restore_not_kept"));
             return false;
         }
 
-        MapData.main = new MapData(PlayerData.current.match3Data.level);
+        Model.Instance.Restore(cloud);
+        MapData.main = new MapData(cloud.match3Data.level);
         return true;
     }
 }

@@ -37,6 +37,15 @@ public static class AppTemplates
         return popup.Node;
     }
 
+    public static Node CreateRestoreCloud()
+    {
+        var (popup, panel) = Message<PopupRestoreCloud>("restore_ask_title", "restore_ask_text", "vudid-think", "icons/cloud");
+        popup.text = panel.FindChild("Text")!.Get<Label>();
+        Kit.Button(panel, "Restore", "restore_ask_confirm", Hue.Pink, 172, 64).At(-91, -116).Action = popup.Restore;
+        Kit.Button(panel, "Keep", "restore_ask_keep", Hue.Green, 172, 64).At(91, -116).Action = popup.Keep;
+        return popup.Node;
+    }
+
     public static Node CreateSurvey()
     {
         var (popup, panel) = Message<PopupSurvey>("survey_title", "survey_text", "vudid-think", "icons/survey");

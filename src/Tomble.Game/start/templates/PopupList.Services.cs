@@ -10,5 +10,6 @@ public sealed partial class PopupList
         Add(PopupType.PopupRating, AppTemplates.CreateRating);
         Add(PopupType.PopupSurvey, AppTemplates.CreateSurvey);
         Add(PopupType.PopupRemoveAds, AppTemplates.CreateRemoveAds);
+        Add(PopupType.PopupRestoreCloud, AppTemplates.CreateRestoreCloud);
     }
 }

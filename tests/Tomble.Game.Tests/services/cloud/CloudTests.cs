@@ -65,6 +65,45 @@ public sealed class CloudTests
         Assert.Equal((1, 5), (PlayerData.current.match3Data.level, PlayerData.current.stamina.count));
     }
 
+    [Theory]
+    [InlineData(5, "Keep", false, false)]
+    [InlineData(5, "Restore", false, true)]
+    [InlineData(40, null, false, true)]
+    [InlineData(40, null, true, false)]
+    public void SigningInKeepsTheGameItReplacesAsideAndAsksFirstWhenThatHasComeFurther(
+        int cloudLevel, string? answer, bool diskRefuses, bool restores)
+    {
+        Folder.WriteText(Document, RecordJson.Write(new Dictionary<string, string>
+        {
+            ["datas"] = $"{{\"cointCount\":100,\"match3Data\":{{\"level\":{cloudLevel}}}}}",
+        }));
+        var files = new MemoryFileStore();
+        using var game = new GameDriver(new WorldOptions { Files = files }, platform)
+            .Prepare(GameDriver.SkipWelcome)
+            .GoHome(player => (player.cointCount, player.match3Data.level) = (20000, 35));
+        files.BeforeChange = name => _ = diskRefuses && name.Contains("replaced") ? throw new IOException("Full.") : 0;
+        game.OpenFromHome("Settings");
+        game.Press("PopupSetting/SignIn");
+        if (answer != null)
+        {
+            game.Until(() => game.IsShown("PopupRestoreCloud"));
+            Assert.Contains(CustomLocalization.Text("restore_ask_text", 35, cloudLevel), game.Texts);
+            game.Press($"PopupRestoreCloud/{answer}");
+        }
+
+        game.Until(() => !game.IsShown("PopupSetting/Spinner") && !LoadSceneUtility.IsLoading);
+        string told = restores ? CustomLocalization.Text("restore_kept_aside", "playerdata.replaced-1.txt")
+            : diskRefuses ? CustomLocalization.Text("restore_not_kept") : "";
+        game.Until(() => told.Length == 0 || game.Texts.Contains(told));
+        Wallet.ChangeCoins(1);
+        Wallet.ChangeCoins(1);
+
+        Assert.Equal(restores ? 102 : 20002, PlayerData.FromJson(files.ReadText(SaveFile.Name)!).cointCount);
+        var kept = files.ReadText("playerdata.replaced-1.txt") is { } text ? PlayerData.FromJson(text) : null;
+        (int, int)? expected = restores ? (20000, 35) : null;
+        Assert.Equal(expected, kept == null ? null : (kept.cointCount, kept.match3Data.level));
+    }
+
     [Fact]
     public void TheStoreCallbackRunsOnlyAfterASuccessfulWrite()
     {
