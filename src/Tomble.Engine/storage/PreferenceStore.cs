@@ -15,7 +15,7 @@ internal sealed class PreferenceStore : IFrameSystem
     {
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string?>>(world.Files.ReadText(FileName) ?? "{}") ?? [];
+            values = JsonSerializer.Deserialize(world.Files.ReadText(FileName) ?? "{}", EngineJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
@@ -45,7 +45,7 @@ internal sealed class PreferenceStore : IFrameSystem
         isChanged = false;
         try
         {
-            world.Files.WriteText(FileName, JsonSerializer.Serialize(values));
+            world.Files.WriteText(FileName, JsonSerializer.Serialize(values, EngineJson.Default.DictionaryStringString));
         }
         catch (IOException failure)
         {
