@@ -1,8 +1,9 @@
 using Tomble.Desktop;
 
+Terminal.Borrow();
 if (CommandLine.Parse(args) is not { } command)
 {
-    Console.Error.WriteLine(CommandLine.Usage);
+    Terminal.Say(CommandLine.Usage);
     return 2;
 }
 
@@ -17,7 +18,7 @@ try
 }
 catch (CannotStartException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Terminal.Say(refusal.Message);
     return 1;
 }
 catch (Exception crash)

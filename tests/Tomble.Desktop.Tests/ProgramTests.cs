@@ -71,7 +71,7 @@ public sealed class ProgramTests
         var noDisplay = Desk.End(desk.Start("env", "-u", "DISPLAY", "dotnet", Desk.Program, "--data", desk.DataFolder));
 
         Assert.Equal(2, unknownOption.Code);
-        Assert.StartsWith("usage:", unknownOption.Errors);
+        Assert.StartsWith("usage: dotnet Tomble.dll [--data DIR]", unknownOption.Errors);
         Assert.Equal((1, "The game cannot open a window: there is no display."), noDisplay);
         Assert.False(Directory.Exists(desk.DataFolder));
     }

@@ -3,12 +3,24 @@ namespace Tomble.Desktop;
 /// <summary>The options that the program was started with.</summary>
 public sealed record CommandLine(string DataFolder, string CacheFolder, long Seed)
 {
-    public const string Usage = """
-        usage: play [--data DIR] [--cache DIR] [--seed N]
+    public static string Usage => $"""
+        usage: {ProgramName} [--data DIR] [--cache DIR] [--seed N]
           --data DIR   keep the save, preferences and logs in DIR
           --cache DIR  keep the pictures that are drawn ahead in DIR, instead of the system's cache folder
           --seed N     make every random draw repeatable
         """;
+
+    /// <summary>As the player typed it: "Tomble.exe", "Tomble", or "dotnet Tomble.dll" when the runtime was named.</summary>
+    private static string ProgramName
+    {
+        get
+        {
+            string host = Path.GetFileName(Environment.ProcessPath ?? "dotnet");
+            return Path.GetFileNameWithoutExtension(host) == "dotnet"
+                ? $"dotnet {Path.GetFileName(typeof(CommandLine).Assembly.Location)}"
+                : host;
+        }
+    }
 
     /// <summary>Null when the arguments are not understood.</summary>
     public static CommandLine? Parse(ReadOnlySpan<string> args)

@@ -3,14 +3,35 @@ using SkiaSharp;
 namespace Tomble.Desktop;
 
 /// <summary>
-/// Finds a bold system font for each character: the first of the wanted families that has it, else any that does.
+/// Finds a bold font for each character: the first of the wanted families that has it, else any that does. A family
+/// that ships in the content's fonts folder is taken from there, so it looks alike on every system.
 /// </summary>
 internal sealed class FontLibrary
 {
+    public const string Folder = "fonts";
+
     private const float Em = 128;
 
+    private readonly Func<string, SKTypeface?> installed;
     private readonly Dictionary<string, SKFont?> byFamily = [];
     private readonly Dictionary<(Font, int), SKFont> byCharacter = [];
+
+    public FontLibrary()
+        : this(ContentFolder.Bundled, InstalledBold)
+    {
+    }
+
+    /// <param name="content">Whose fonts folder comes first.</param>
+    /// <param name="installed">The system's bold face of a family, or null when it has none.</param>
+    internal FontLibrary(ContentFolder content, Func<string, SKTypeface?> installed)
+    {
+        this.installed = installed;
+        foreach (string name in content.List(Folder).Where(name => name.EndsWith(".ttf") || name.EndsWith(".otf")))
+        {
+            if (SKTypeface.FromFile(content.PathOf(name)) is { } shipped)
+                byFamily.TryAdd(shipped.FamilyName, Sized(shipped));
+        }
+    }
 
     public GlyphMetrics Measure(Font font, int character)
     {
@@ -44,16 +65,21 @@ internal sealed class FontLibrary
         if (byCharacter.TryGetValue((font, character), out var known))
             return known;
         return byCharacter[(font, character)] =
-            font.Families.Split(',', StringSplitOptions.TrimEntries).Select(Installed)
+            font.Families.Split(',', StringSplitOptions.TrimEntries).Select(Family)
                 .FirstOrDefault(face => face?.ContainsGlyph(character) == true)
             ?? Sized(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) ?? SKTypeface.Default);
     }
 
-    private SKFont? Installed(string family)
+    private static SKTypeface? InstalledBold(string family)
+    {
+        using var styles = SKFontManager.Default.GetFontStyles(family);
+        return styles.Count > 0 ? styles.CreateTypeface(SKFontStyle.Bold) : null;
+    }
+
+    private SKFont? Family(string family)
     {
         if (byFamily.TryGetValue(family, out var known))
             return known;
-        using var styles = SKFontManager.Default.GetFontStyles(family);
-        return byFamily[family] = styles.Count > 0 ? Sized(styles.CreateTypeface(SKFontStyle.Bold)) : null;
+        return byFamily[family] = installed(family) is { } face ? Sized(face) : null;
     }
 }

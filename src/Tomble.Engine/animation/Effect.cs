@@ -18,7 +18,7 @@ public sealed class Effect : Component
     /// <param name="variant">Stands in for "*" in the recipe's picture names.</param>
     public static Effect Create(Node parent, string name, string variant = "")
     {
-        var effect = new Effect(Resources.LoadJson<EffectRecipe>($"effects/{name}.json"));
+        var effect = new Effect(Resources.LoadJson($"effects/{name}.json", EngineJson.Content.EffectRecipe));
         var node = new Node(name);
         foreach (var layer in effect.Recipe.Layers)
             effect.parts.Add((layer, Build(node, layer, variant)));

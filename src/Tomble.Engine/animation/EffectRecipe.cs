@@ -1,16 +1,18 @@
 namespace Tomble.Engine;
 
 /// <summary>An effect as it is written under content/effects/: layers, from back to front, on one time line.</summary>
+// Members with a default are settable; see ContentFolder.JsonStyle.
 public sealed record EffectRecipe
 {
     /// <summary>Seconds until its pictures are done; particles may outlive it.</summary>
-    public float Duration { get; init; } = 1;
+    public float Duration { get; set; } = 1;
 
     public bool Loops { get; init; }
-    public EffectLayer[] Layers { get; init; } = [];
+    public EffectLayer[] Layers { get; set; } = [];
 }
 
 /// <summary>A picture or an emitter, moved by curves that run from its start to its end.</summary>
+// Members with a default are settable; see ContentFolder.JsonStyle.
 public sealed record EffectLayer
 {
     public string? Picture { get; init; }
@@ -27,17 +29,17 @@ public sealed record EffectLayer
     /// <summary>Left out, the layer lasts to the end of the effect.</summary>
     public float? End { get; init; }
 
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Takes the colour that the effect is played in.</summary>
     public bool Tinted { get; init; }
 
     public bool Additive { get; init; }
-    public Curve X { get; init; } = Curve.Zero;
-    public Curve Y { get; init; } = Curve.Zero;
-    public Curve Scale { get; init; } = Curve.One;
-    public Curve ScaleX { get; init; } = Curve.One;
-    public Curve ScaleY { get; init; } = Curve.One;
-    public Curve Rotation { get; init; } = Curve.Zero;
-    public Curve Alpha { get; init; } = Curve.One;
+    public Curve X { get; set; } = Curve.Zero;
+    public Curve Y { get; set; } = Curve.Zero;
+    public Curve Scale { get; set; } = Curve.One;
+    public Curve ScaleX { get; set; } = Curve.One;
+    public Curve ScaleY { get; set; } = Curve.One;
+    public Curve Rotation { get; set; } = Curve.Zero;
+    public Curve Alpha { get; set; } = Curve.One;
 }

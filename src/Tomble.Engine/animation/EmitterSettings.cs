@@ -1,13 +1,14 @@
 namespace Tomble.Engine;
 
 /// <summary>How an emitter makes and moves its particles. Curves run over a particle's life.</summary>
+// Members with a default are settable; see ContentFolder.JsonStyle.
 public sealed record EmitterSettings
 {
     /// <summary>Each particle shows one of these.</summary>
-    public string[] Pictures { get; init; } = [];
+    public string[] Pictures { get; set; } = [];
 
     /// <summary>Each particle takes one of these.</summary>
-    public Color[] Colors { get; init; } = [Color.White];
+    public Color[] Colors { get; set; } = [Color.White];
 
     public float Delay { get; init; }
 
@@ -23,10 +24,10 @@ public sealed record EmitterSettings
     /// <summary>Particles start within this distance of a point of the node's rectangle.</summary>
     public float Radius { get; init; }
 
-    public Interval Life { get; init; } = 1;
+    public Interval Life { get; set; } = 1;
     public Interval Speed { get; init; }
-    public Interval Direction { get; init; } = new(0, 360);
-    public Interval Size { get; init; } = 16;
+    public Interval Direction { get; set; } = new(0, 360);
+    public Interval Size { get; set; } = 16;
     public Interval Rotation { get; init; }
 
     /// <summary>Degrees per second.</summary>
@@ -38,8 +39,8 @@ public sealed record EmitterSettings
     /// <summary>The share of its speed that a particle loses per second.</summary>
     public float Drag { get; init; }
 
-    public Curve Scale { get; init; } = Curve.One;
-    public Curve Alpha { get; init; } = Curve.Through(1, 1, 1, 0);
+    public Curve Scale { get; set; } = Curve.One;
+    public Curve Alpha { get; set; } = Curve.Through(1, 1, 1, 0);
     public bool Additive { get; init; }
 
     /// <summary>Particles point the way they fly.</summary>

@@ -36,7 +36,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
 
-    private sealed class Converter : JsonConverter<Color>
+    internal sealed class Converter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written #rrggbb.");

@@ -51,7 +51,7 @@ public sealed class Curve
         return before * after <= 0 ? 0 : 2 * before * after / (before + after);
     }
 
-    private sealed class Converter : JsonConverter<Curve>
+    internal sealed class Converter : JsonConverter<Curve>
     {
         public override Curve Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

@@ -11,7 +11,7 @@ public readonly record struct Interval(float Min, float Max)
 
     public float Draw(Rng source) => source.Range(Min, Max);
 
-    private sealed class Converter : JsonConverter<Interval>
+    internal sealed class Converter : JsonConverter<Interval>
     {
         public override Interval Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tomble.Engine;
 
@@ -9,14 +10,6 @@ namespace Tomble.Engine;
 public sealed class ContentFolder
 {
     private static readonly Lazy<ContentFolder> Nearest = new(() => new ContentFolder(Locate()));
-
-    private static readonly JsonSerializerOptions JsonStyle = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     private readonly ConcurrentDictionary<(Type, string), object?> parsed;
     private readonly Dictionary<string, byte[]?> replaced;
@@ -37,8 +30,25 @@ public sealed class ContentFolder
     /// <summary>Every file that has been loaded through this folder or its copies, including those that do not exist.</summary>
     public IEnumerable<string> Loaded => parsed.Keys.Select(key => key.Item2).Distinct();
 
-    public static T ParseJson<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, JsonStyle) ?? throw new JsonException("The file holds only null.");
+    /// <summary>
+    /// The style of the content's JSON: members in camel case, comments and trailing commas allowed, unknown members not,
+    /// enums by name. Each assembly's serialiser context of content types is made with a fresh copy.
+    /// </summary>
+    /// <remarks>
+    /// The contexts' serialisers are made as the code is compiled, and they pass init-only members to the constructor:
+    /// one that the file leaves out would lose its default. So a member with a default is given a setter instead.
+    /// </remarks>
+    public static JsonSerializerOptions JsonStyle() => new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <param name="type">From a serialiser context made with <see cref="JsonStyle"/>.</param>
+    public static T ParseJson<T>(string json, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(json, type) ?? throw new JsonException("The file holds only null.");
 
     /// <summary>The same content with one text file replaced, or, for null, missing.</summary>
     public ContentFolder With(string name, string? text) => WithBytes(name, text == null ? null : Encoding.UTF8.GetBytes(text));

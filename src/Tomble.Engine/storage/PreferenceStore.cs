@@ -63,7 +63,7 @@ internal sealed class PreferenceStore : IFrameSystem
         isChanged = false;
         try
         {
-            world.Files.WriteText(FileName, JsonSerializer.Serialize(values));
+            world.Files.WriteText(FileName, JsonSerializer.Serialize(values, EngineJson.Default.DictionaryStringString));
         }
         catch (IOException failure)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Tomble.Engine;
 
 /// <summary>The current world's content, by path from the content folder.</summary>
@@ -13,6 +15,8 @@ public static class Resources
     public static T? Load<T>(string name, Func<string, T> parse) where T : class => World.Current.Content.Load(name, parse);
 
     /// <summary>A JSON file as a record, shared between worlds. Comments are allowed; unknown members are not.</summary>
-    public static T LoadJson<T>(string name) where T : class =>
-        Load(name, ContentFolder.ParseJson<T>) ?? throw new FileNotFoundException($"The content has no {name}.");
+    /// <param name="name">The file's path from the content folder.</param>
+    /// <param name="type">From a serialiser context made with <see cref="ContentFolder.JsonStyle"/>.</param>
+    public static T LoadJson<T>(string name, JsonTypeInfo<T> type) where T : class =>
+        Load(name, json => ContentFolder.ParseJson(json, type)) ?? throw new FileNotFoundException($"The content has no {name}.");
 }

@@ -1,9 +1,13 @@
 namespace Tomble.Engine;
 
-/// <summary>Font families in order of preference, separated by commas. The display falls back further by itself.</summary>
+/// <summary>
+/// Font families in order of preference, separated by commas: those that ship with the game, then the system's. The
+/// display falls back further by itself.
+/// </summary>
 public sealed record Font(string Families)
 {
-    public static readonly Font Standard = new("Comfortaa, Arial Rounded MT Bold, Segoe UI, DejaVu Sans");
+    /// <summary>Ships with the game, with Latin, Cyrillic and Vietnamese letters.</summary>
+    public static readonly Font Standard = new("Comfortaa");
 
     /// <summary>The font of every label that names none.</summary>
     public static Font Current

@@ -12,6 +12,7 @@ public static class TableJson
         PropertyNameCaseInsensitive = true,
         AllowTrailingCommas = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        TypeInfoResolver = TableJsonTypes.Default,
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);

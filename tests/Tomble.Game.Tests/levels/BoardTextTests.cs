@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using CsCheck;
 
 namespace Tomble.Game.Tests;
@@ -108,6 +110,9 @@ public class BoardTextTests
 
     private static readonly MapBoardData Fresh = new();
 
+    private static readonly JsonSerializerOptions AnyFields =
+        new() { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     private static readonly System.Reflection.FieldInfo[] Grids =
         [.. typeof(MapBoardData).GetFields().Where(field => field.FieldType.IsArray && field.FieldType.GetArrayRank() == 2)];
 
@@ -115,8 +120,8 @@ public class BoardTextTests
     [
         .. Enumerable.Range(0, 81).Select(i => DescribeCell(board, i % 9, i / 9)),
         string.Join(' ', board.dicRailNextPosition),
-        TableJson.Write(board.dicGeneratorDropBlock.Values),
-        TableJson.Write(board.dicGeneratorSpecialDropBlock.Values),
+        JsonSerializer.Serialize(board.dicGeneratorDropBlock.Values, AnyFields),
+        JsonSerializer.Serialize(board.dicGeneratorSpecialDropBlock.Values, AnyFields),
         string.Join(' ', board.dropBlockProb),
         string.Join(' ', board.listMovingSlot.Select(section => (section.Bounds, section.targetX, section.targetY))),
         string.Join(' ', board.listRotationSlot.Select(section => (section.Bounds, section.isClockwork))),

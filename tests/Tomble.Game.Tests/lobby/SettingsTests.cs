@@ -53,12 +53,14 @@ public sealed class SettingsTests : LobbyTest
     [Fact]
     public void QuittingWhileARestoredGameLoadsKeepsItsRoom()
     {
-        Game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).WriteText(
-            $"{CloudServicesManager.SaveCollection}/{LocalProfile.DefaultUserId}.json",
-            RecordJson.Write(new Dictionary<string, string>
+        new FolderCloudStore(Game.World, Game.Platform.OpenFolder(LocalServices.DefaultCloudFolder)).Write(
+            CloudServicesManager.SaveCollection,
+            LocalProfile.DefaultUserId,
+            new Dictionary<string, string>
             {
                 ["datas"] = """{"homeDesignData":{"currentRoomId":2,"unlockedRoomData":[{"roomId":1},{"roomId":2}]}}""",
-            }));
+            },
+            _ => { });
         OpenSettings();
         Game.Press("PopupSetting/Restore");
         Game.Until(() => LoadSceneUtility.IsLoading);

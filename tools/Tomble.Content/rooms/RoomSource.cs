@@ -13,7 +13,7 @@ public sealed class RoomSource(string folder)
 
     public string LayoutPath => PathOf(RoomLayout.FileName);
 
-    public RoomLayout Layout => field ??= ContentFolder.ParseJson<RoomLayout>(File.ReadAllText(LayoutPath));
+    public RoomLayout Layout => field ??= ContentFolder.ParseJson(File.ReadAllText(LayoutPath), ContentJsonTypes.Content.RoomLayout);
 
     public IEnumerable<string> Files => Directory.GetFiles(folder).Order(StringComparer.Ordinal);
 
@@ -39,7 +39,8 @@ public sealed class RoomSource(string folder)
 
     public Dictionary<string, TouchOutline> ReadOutlines() =>
         File.Exists(PathOf(TouchOutline.FileName))
-            ? ContentFolder.ParseJson<Dictionary<string, TouchOutline>>(File.ReadAllText(PathOf(TouchOutline.FileName)))
+            ? ContentFolder.ParseJson(
+                File.ReadAllText(PathOf(TouchOutline.FileName)), ContentJsonTypes.Content.DictionaryStringTouchOutline)
             : [];
 
     /// <summary>What is wrong with the room, in words for its designer.</summary>

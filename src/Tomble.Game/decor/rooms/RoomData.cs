@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Tomble.Game;
 
 /// <summary>One row of the room table.</summary>
+// Members with a default are settable; see ContentFolder.JsonStyle.
 public sealed class RoomData
 {
     public const string RoomPrefabName = "room", ItemsOfRoomName = "items";
@@ -22,11 +23,11 @@ public sealed class RoomData
 
     public int maxItemCount { get; set; }
 
-    public string description { get; init; } = "";
+    public string description { get; set; } = "";
 
-    public Dialogue[] startDialogs { get; init; } = [];
+    public Dialogue[] startDialogs { get; set; } = [];
 
-    public Dialogue[] completeDialogs { get; init; } = [];
+    public Dialogue[] completeDialogs { get; set; } = [];
 
     /// <summary>The room, fully furnished, in one picture.</summary>
     [JsonIgnore]

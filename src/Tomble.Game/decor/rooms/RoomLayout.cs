@@ -1,6 +1,7 @@
 namespace Tomble.Game.Decor;
 
 /// <summary>A room as its room.json describes it; docs/rooms.md explains the members. Places are stage pixels, y down.</summary>
+// Members with a default are settable; see ContentFolder.JsonStyle.
 public sealed record RoomLayout
 {
     public const int VariantCount = 3;
@@ -14,9 +15,9 @@ public sealed record RoomLayout
 
     public required string Name { get; init; }
 
-    public string[] StartDialogs { get; init; } = [];
+    public string[] StartDialogs { get; set; } = [];
 
-    public string[] CompleteDialogs { get; init; } = [];
+    public string[] CompleteDialogs { get; set; } = [];
 
     public required Item[] Items { get; init; }
 
@@ -39,19 +40,20 @@ public sealed record RoomLayout
         _ => throw new FormatException($"\"{cost}\" is not a cost: write free, ad, N coins or N gems."),
     };
 
+    // Members with a default are settable; see ContentFolder.JsonStyle.
     public sealed record Item(
         string Id, string DisplayName, int Price, string[] VariantCosts, DesignItemEffectType Effect, float[] Icon,
         Layer[] Layers)
     {
-        public string PreviousId { get; init; } = "";
+        public string PreviousId { get; set; } = "";
 
-        public string[] Dependencies { get; init; } = [];
+        public string[] Dependencies { get; set; } = [];
 
         public Displacement? ChangeVisual { get; init; }
 
         public Figure? Character { get; init; }
 
-        public string[] Dialogues { get; init; } = [];
+        public string[] Dialogues { get; set; } = [];
     }
 
     public sealed record Layer(string Picture, int Order);

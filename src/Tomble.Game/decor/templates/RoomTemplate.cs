@@ -12,7 +12,8 @@ public sealed class RoomTemplate
     private RoomTemplate(DataPackage package)
     {
         this.package = package;
-        outlines = ContentFolder.ParseJson<Dictionary<string, TouchOutline>>(package.FindText(TouchOutline.FileName) ?? "{}");
+        outlines = ContentFolder.ParseJson(
+            package.FindText(TouchOutline.FileName) ?? "{}", ContentJsonTypes.Content.DictionaryStringTouchOutline);
     }
 
     /// <exception cref="FormatException">The package lacks a file.</exception>
@@ -23,8 +24,9 @@ public sealed class RoomTemplate
 
     private Node BuildRoom()
     {
-        var layout = ContentFolder.ParseJson<RoomLayout>(
-            package.FindText(RoomLayout.FileName) ?? throw new FormatException($"It has no {RoomLayout.FileName}."));
+        var layout = ContentFolder.ParseJson(
+            package.FindText(RoomLayout.FileName) ?? throw new FormatException($"It has no {RoomLayout.FileName}."),
+            ContentJsonTypes.Content.RoomLayout);
         var room = new Node(RoomData.RoomPrefabName);
         room.Add<RoomFitScreen>();
         AddPicture(room, RoomLayout.ShellPicture);

@@ -5,15 +5,10 @@ public sealed class LanguageFontTable(params LanguageFontTable.LanguageWithFont[
 {
     private readonly Dictionary<LanguageType, Font> dict = data.ToDictionary(entry => entry.key, entry => entry.font);
 
-    // The scripts share characters but draw them differently, so each names its own families: Linux, Windows, macOS.
-    // Vietnamese and Russian skip the standard's rounded face for macOS, which has Western European letters only: a
-    // word drawn partly from it and partly from a fallback looks broken.
-    private static readonly Font Extended = new("Comfortaa, Segoe UI, Arial, DejaVu Sans");
-
+    // The shipped standard font draws Latin letters and digits everywhere. The scripts of Chinese, Japanese and Korean
+    // share characters but draw them differently, so each names its own system families: Linux, Windows, macOS.
     public static LanguageFontTable Instance { get; } = new(
         new(LanguageType.ENGLISH, Font.Standard),
-        new(LanguageType.VIETNAMESE, Extended),
-        new(LanguageType.RUSSIAN, Extended),
         new(LanguageType.JAPANESE, new Font("Comfortaa, Noto Sans CJK JP, Yu Gothic UI, Meiryo, Hiragino Maru Gothic ProN")),
         new(LanguageType.KOREAN, new Font("Comfortaa, Noto Sans CJK KR, Malgun Gothic, Apple SD Gothic Neo")),
         new(LanguageType.CHINESE, new Font("Comfortaa, Noto Sans CJK SC, Microsoft YaHei UI, PingFang SC")));

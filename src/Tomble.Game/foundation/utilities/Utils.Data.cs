@@ -20,7 +20,7 @@ public static partial class Utils
     public static string GetResourcesStringFile(string fileName) => Resources.ReadText($"{fileName}.txt") ?? "";
 
     public static Dictionary<string, object?> JsonToDict(string strInputJson) =>
-        JsonSerializer.Deserialize<Dictionary<string, object?>>(strInputJson) ?? [];
+        JsonSerializer.Deserialize(strInputJson, ServiceJsonTypes.Default.DictionaryStringObject) ?? [];
 
     /// <summary>The fields of a web form, which may not be empty.</summary>
     public static Dictionary<string, string> JsonToWWWForm(string strInputJson)

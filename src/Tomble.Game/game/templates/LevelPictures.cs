@@ -20,8 +20,8 @@ public static class LevelPictures
         foreach (string piece in pieces.Append("pieces/rainbow"))
             Prepare(piece, new Vector2(PieceArt.Size), urgent: true);
 
-        var recipes =
-            EffectFolders.SelectMany(folder => Resources.List($"effects/{folder}")).Select(Resources.LoadJson<EffectRecipe>);
+        var recipes = EffectFolders.SelectMany(folder => Resources.List($"effects/{folder}"))
+            .Select(name => Resources.LoadJson(name, EngineJson.Content.EffectRecipe));
         var largest = new Dictionary<string, Vector2>();
         foreach (var layer in recipes.SelectMany(recipe => recipe.Layers))
         {

@@ -61,7 +61,7 @@ public sealed class QuestData
         }
     }
 
-    private sealed class Progress
+    internal sealed class Progress
     {
         public bool claimed;
         public int currentCount;

@@ -9,7 +9,7 @@ public sealed class QuestPool : Singleton<QuestPool>
 
     private Dictionary<string, QuestConfig>? configs;
 
-    public IReadOnlyList<QuestGroup> questGroups { get; } = Resources.LoadJson<QuestGroup[]>("quests.json");
+    public IReadOnlyList<QuestGroup> questGroups { get; } = Resources.LoadJson("quests.json", ContentJsonTypes.Content.QuestGroupArray);
 
     /// <summary>Up to <paramref name="count"/> different entries, in the order of drawing.</summary>
     public static List<T> GetRandoms<T>(IReadOnlyList<T> inList, int count)

@@ -12,7 +12,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsAndSkipNulls } },
+        TypeInfoResolver = RecordJsonTypes.Default.WithAddedModifier(KeepFieldsAndSkipNulls),
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);

@@ -10,7 +10,7 @@ public sealed class DesktopReminders(World world, IPlatform platform) : INotific
 {
     public const string FileName = "reminders.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true, TypeInfoResolver = ServiceJsonTypes.Default };
 
     private readonly List<Notification> schedule = [];
     private NotificationChannel? channel;
@@ -74,11 +74,13 @@ public sealed class DesktopReminders(World world, IPlatform platform) : INotific
     {
         try
         {
-            world.Files.WriteText(FileName, JsonSerializer.Serialize(new { Channel = channel, Schedule }, Json));
+            world.Files.WriteText(FileName, JsonSerializer.Serialize(new StoredSchedule(channel, Schedule), Json));
         }
         catch (IOException error)
         {
             Log.Warning($"{FileName} cannot be written: {error.Message}");
         }
     }
+
+    internal sealed record StoredSchedule(NotificationChannel? Channel, IReadOnlyList<Notification> Schedule);
 }

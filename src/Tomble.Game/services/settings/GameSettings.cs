@@ -14,6 +14,7 @@ public sealed record GameSettings
     {
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = ServiceJsonTypes.Default,
     };
 
     private sealed class Holder

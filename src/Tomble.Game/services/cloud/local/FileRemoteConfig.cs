@@ -24,7 +24,7 @@ public sealed class FileRemoteConfig(World world) : IRemoteConfig
     {
         try
         {
-            fetched = ContentFolder.ParseJson<Dictionary<string, string?>>(world.Files.ReadText(FileName) ?? "{}");
+            fetched = ContentFolder.ParseJson(world.Files.ReadText(FileName) ?? "{}", EngineJson.Content.DictionaryStringString);
             return null;
         }
         catch (Exception error) when (error is IOException or JsonException)

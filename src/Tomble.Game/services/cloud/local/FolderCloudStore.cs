@@ -20,7 +20,7 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
         string? failure = null;
         try
         {
-            folder.WriteText(FileOf(collection, id), JsonSerializer.Serialize(fields));
+            folder.WriteText(FileOf(collection, id), JsonSerializer.Serialize(fields, ServiceJsonTypes.Default.IReadOnlyDictionaryStringString));
         }
         catch (IOException error)
         {
@@ -35,7 +35,8 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
         Dictionary<string, string>? fields = null;
         try
         {
-            fields = JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(FileOf(collection, id)) ?? "null");
+            fields = JsonSerializer.Deserialize(
+                folder.ReadText(FileOf(collection, id)) ?? "null", ServiceJsonTypes.Default.DictionaryStringString);
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
