@@ -6,6 +6,9 @@ public static class GameApp
     public const string Title = "Tomble Vudid Rozav Avoz";
     public const string StartSceneName = "StartScene";
 
+    /// <summary>The picture that the desktop shows for the game's window.</summary>
+    public static string IconPicture => "start/app-icon";
+
     public static void Start(World world, IPlatform platform)
     {
         world.Provide(platform);

@@ -8,6 +8,7 @@ internal static class Program
     {
         ["levels"] = ("compiles levels/*.level into the level and board tables", LevelTables.Build),
         ["rooms"] = ("packs each folder of rooms/ into packages/, with the room table", RoomPackages.Build),
+        ["names"] = ("names each picture, effect, sound and text that the game lacks or never asks for", ContentNames.Check),
     };
 
     private static int Main(string[] args)

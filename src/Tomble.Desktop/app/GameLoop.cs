@@ -32,7 +32,7 @@ internal sealed class GameLoop(GameWindow window, World world)
         using var audio = AudioDevice.TryOpen(world.Get<Mixer>());
 
         GameApp.Start(world, platform);
-        display.ShowIcon(Picture.Find("start/app-icon"));
+        display.ShowIcon(Picture.Find(GameApp.IconPicture));
         var loop = new GameLoop(window, world);
         while (!world.IsQuitRequested)
             loop.Turn();

@@ -1,77 +1,61 @@
-using System.Text.RegularExpressions;
-
 namespace Tomble.Game.Tests;
 
-/// <summary>
-/// Compares the pictures, effects, sound clips and texts that content holds with those that the game asks for, and names
-/// every difference at once.
-/// </summary>
+/// <summary>The content build's check of names, which compares what content holds with what the game asks for.</summary>
 public class ContentCheckTests
 {
-    private static readonly ContentFolder Content = ContentFolder.Bundled;
+    [Fact]
+    public void Nothing_is_missing_and_nothing_is_unused()
+    {
+        var report = ContentNames.Check(ContentFolder.Bundled.Root);
+        Assert.True(report.Count == 0, string.Join('\n', report));
+    }
 
     [Fact]
-    public void NothingIsMissingAndNothingIsUnused()
+    public void A_removed_and_a_stray_picture_effect_sound_and_text_are_each_named_at_their_file()
     {
-        var asked = AskedContent.Gather();
-        // A name in a comment asks for nothing.
-        string code = Regex.Replace(
-            string.Join('\n', Directory.EnumerateFiles(Content.PathOf("../src"), "*.cs", SearchOption.AllDirectories)
-                .Select(File.ReadAllText)),
-            @"^\s*//.*$", "", RegexOptions.Multiline);
-        string data = string.Join('\n', Content.List("").Where(name => name.EndsWith(".json")).Select(Content.ReadText));
-        HashSet<string> written = [.. Captures(code + data, "\"([\\w/-]+)\"")];
-        string[] pictures = [.. Held("art", ".svg")], effects = [.. Held("effects", ".json")];
+        string folder = Directory.CreateTempSubdirectory("content").FullName;
+        try
+        {
+            CopyFolder(ContentFolder.Bundled.Root, folder);
+            File.Move(Path.Combine(folder, "art/obstacles/pocket.svg"), Path.Combine(folder, "art/obstacles/stray.svg"));
+            File.Move(Path.Combine(folder, "effects/obstacles/fluff.json"), Path.Combine(folder, "effects/obstacles/stray.json"));
+            Rename("sound/board.sound", "sound GW_ingame_sfx_click ", "sound stray_clip ");
+            Rename("language.xml", "<row key=\"start_play\">", "<row key=\"stray_key\">");
 
-        // A name written out in a folder of either is one of them, unless it has been reported already.
-        var folders = pictures.Concat(effects).Select(name => name.Split('/')[0]).ToHashSet();
-        var missingWritten = written
-            .Where(name => name.Split('/') is [var folder, .., not ""] && folders.Contains(folder))
-            .Except([.. pictures, .. effects, .. asked.Pictures, .. asked.Effects]).Order();
+            string report = string.Join('\n', ContentNames.Check(folder));
+            string[] expected =
+            [
+                "art/obstacles/pocket.svg: error: missing picture obstacles/pocket",
+                "art/obstacles/stray.svg: error: unused picture obstacles/stray",
+                "effects/obstacles/fluff.json: error: missing effect obstacles/fluff",
+                "effects/obstacles/stray.json: error: unused effect obstacles/stray",
+                "sound: error: missing sound GW_ingame_sfx_click",
+                "sound/board.sound(3): error: unused sound stray_clip",
+                "language.xml: error: missing text start_play",
+                "language.xml(21): error: unused text stray_key",
+            ];
+            Assert.All(expected, line => Assert.Contains($"{folder}/{line}", report));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
 
-        string[] report =
-        [
-            .. asked.Faults,
-            .. Compare("picture", pictures, asked.Pictures, written),
-            .. Compare("effect", effects, asked.Effects, written),
-            .. missingWritten.Select(name => $"missing picture or effect: {name}"),
-            .. Compare("sound", Clips(), asked.Sounds, []),
-            .. Compare("text", TextKeys(), [.. TextKeysIn(code), .. asked.Texts], written),
-        ];
-        string note = asked.Stopped.Length == 0 ? "" : $"\n(what these stopped short of may be listed as unused: "
-            + $"{string.Join(", ", asked.Stopped)})";
-        Assert.True(report.Length == 0, string.Join('\n', report) + note);
+        void Rename(string file, string from, string to)
+        {
+            string path = Path.Combine(folder, file), text = File.ReadAllText(path);
+            Assert.Contains(from, text);
+            File.WriteAllText(path, text.Replace(from, to));
+        }
     }
 
-    private static IEnumerable<string> Compare(
-        string kind, IEnumerable<string> held, IEnumerable<string> asked, HashSet<string> written)
+    private static void CopyFolder(string from, string to)
     {
-        HashSet<string> there = [.. held], wanted = [.. asked];
-        return
-        [
-            .. wanted.Except(there).Order().Select(name => $"missing {kind}: {name}"),
-            .. there.Where(name => !wanted.Contains(name) && !written.Contains(name)).Order()
-                .Select(name => $"unused {kind}: {name}"),
-        ];
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
-
-    private static IEnumerable<string> Held(string folder, string extension) => Content.List(folder)
-        .Where(name => name.EndsWith(extension)).Select(name => name[(folder.Length + 1)..^extension.Length]);
-
-    private static string[] Clips()
-    {
-        using var world = new Driver();
-        return [.. SoundBank.Current.Clips.Keys];
-    }
-
-    private static IEnumerable<string> TextKeys() =>
-        Captures(Content.ReadText("language.xml")!, "<row key=\"([^\"]+)\"").Where(key => key != "KEY");
-
-    private static IEnumerable<string> Captures(string text, string pattern) =>
-        Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);
-
-    /// <summary>The keys written out where the code shows or says a text.</summary>
-    private static IEnumerable<string> TextKeysIn(string code) => code.Split('\n')
-        .Where(line => Regex.IsMatch(line, @"Kit\.|Caption|CustomLocalization\.|\.Say\("))
-        .SelectMany(line => Captures(line, "\"(?!xxx)([a-z][a-z0-9_]*)\""));
 }

@@ -1,4 +1,8 @@
-namespace Tomble.Game.Tests;
+using Tomble.Game.Decor;
+using Tomble.Game.Match3;
+using Tomble.Game.Popup;
+
+namespace Tomble.Content;
 
 /// <summary>
 /// The names that the game asks for, apart from those that it writes out: the files that its templates load and the keys
@@ -7,16 +11,19 @@ namespace Tomble.Game.Tests;
 /// </summary>
 /// <param name="Faults">Templates that could not be built for another reason than a missing file.</param>
 /// <param name="Stopped">Templates that stopped at a missing file, and so asked for nothing after it.</param>
+/// <param name="Clips">The sound clips that content holds.</param>
 internal sealed record AskedContent(
-    string[] Pictures, string[] Effects, string[] Sounds, string[] Texts, string[] Faults, string[] Stopped)
+    string[] Pictures, string[] Effects, string[] Sounds, string[] Clips, string[] Texts, string[] Faults, string[] Stopped)
 {
-    public static AskedContent Gather()
+    public static AskedContent Gather(string folder)
     {
-        var content = new ContentFolder(ContentFolder.Bundled.Root);
+        var content = new ContentFolder(folder);
         List<string> faults = [], stopped = [], labels = [];
-        string[] sounds, texts, tables;
-        using (var home = new GameDriver(new WorldOptions { Content = content }).GoHome())
+        string[] sounds, held, texts, tables;
+        using (var home = new HeadlessGame(content))
         {
+            labels.AddRange(KeysOf(home.World.Scenes.FindAll<LocalizationText>(includeInactive: true)));
+            home.GoHome();
             foreach (var (type, template) in PopupList.OfTheGame())
             {
                 Try($"popup {type}", () =>
@@ -29,17 +36,19 @@ internal sealed record AskedContent(
             foreach (var tip in PlayingTip.All)
                 Try($"ad card {tip.Key}", () => AdTemplates.ShowCard(tip, null, () => { }));
             labels.AddRange(KeysOf(home.World.Scenes.FindAll<LocalizationText>(includeInactive: true)));
-            tables = [.. CollectIconTable.Instance.Pictures, .. Kit.ButtonPictures];
+            tables = [.. CollectIconTable.Instance.Pictures, .. Kit.ButtonPictures, GameApp.IconPicture];
             sounds =
             [
                 .. SoundSFX.dicString.Values, .. AudioClipTable.Instance.data.Select(entry => entry.name), SoundSFX.LevelMusic,
             ];
+            held = [.. SoundBank.Current.Clips.Keys];
             texts =
             [
                 .. JewelPack.All.Select(pack => pack.NameKey), .. PlayingTip.All.Select(tip => tip.Key),
                 .. PackOffer.All.SelectMany(offer => (string[])[offer.TitleKey, offer.TextKey]),
                 .. PopupGemStore.Bundles.Select((_, index) => GemStoreTemplate.NameKey(index)),
                 .. LevelScripts.TextKeys, .. HomeScene.RandomLines, .. GameNotificationManager.DailyTextKeys,
+                .. BoosterInfoTable.TextKeys, .. LiteTutorialTemplate.TextKeys, .. DialogueController.reminderKeys,
                 .. RoomSource.All(content.Root).Select(room => room.Layout).SelectMany(room => (string[])
                 [
                     DecorNames.RoomKey(room.Name), .. room.StartDialogs, .. room.CompleteDialogs,
@@ -50,8 +59,7 @@ internal sealed record AskedContent(
 
         foreach (var skin in JewelPack.All)
         {
-            using var game = new GameDriver(new WorldOptions { Content = content })
-                .Prepare(player => player.match3Data.jewelPackId = skin.id);
+            using var game = new HeadlessGame(content).Prepare(player => player.match3Data.jewelPackId = skin.id);
             game.World.Scenes.Load(LoadSceneUtility.Match3SceneName);
             game.World.Scenes.Find<GameScene>()!.Enabled = false;
             foreach (string item in ContentAssistant.main.Names.ToArray())
@@ -67,7 +75,7 @@ internal sealed record AskedContent(
             labels.AddRange(KeysOf(game.World.Scenes.FindAll<LocalizationText>(includeInactive: true)));
         }
         return new(
-            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds,
+            [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds, held,
             [.. texts, .. labels.Distinct()],
             [.. faults], [.. stopped.Select(what => what.Split(": ")[^1]).Distinct()]);
 

@@ -17,6 +17,9 @@ public static class BoosterInfoTable
 
     public static BoosterInfo Find(BoosterType type) => data.First(info => info.type == type);
 
+    public static IEnumerable<string> TextKeys =>
+        data.SelectMany(info => (string[])[info.title, info.guide]).Where(key => key != "");
+
     /// <summary>The title and the guide are text keys; the price is in gems.</summary>
     public sealed record BoosterInfo(BoosterType type, string sprite, string title, string guide, int price);
 }

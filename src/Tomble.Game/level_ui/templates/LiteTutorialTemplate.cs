@@ -15,6 +15,8 @@ public static class LiteTutorialTemplate
         ("lite_digging", ["obstacles/dig-2", "obstacles/dig-1+obstacles/treasure-1", "obstacles/treasure-1"]),
     ];
 
+    public static IEnumerable<string> TextKeys => Pages.Select(page => page.Key);
+
     public static Node Create()
     {
         var frame = Kit.Popup(nameof(PopupLiteTutorial), "lite_title", 420, 320, twin: "vudid-point");
