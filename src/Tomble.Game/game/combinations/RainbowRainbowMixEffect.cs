@@ -14,7 +14,7 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
     /// <summary>The candy pack's blast, for the booster to run once it has bound the effect to a cell.</summary>
     public IEnumerator BoosterKingCandyEffect()
     {
-        using var hold = HoldBoard();
+        using var hold = BeginDisc();
         Camera.Main!.Node.Shake(ShakeTime, ShakeStrength);
         yield return GrowDisc(ProcessWorkingBlock);
     }
@@ -24,7 +24,7 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
 
     private IEnumerator MixEffect()
     {
-        using var hold = HoldBoard();
+        using var hold = BeginDisc();
         Visuals.Show(SpawnStringBlockType.RainbowRainbowMixMake, Node.Position + BuildUpOffset, BuildUpVisualTime).Scale =
             baseScale;
         SoundSFX.Play(SFXIndex.RainbowRainbowBombMix);
@@ -34,7 +34,7 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
     }
 
     /// <summary>Nothing falls until the disc has grown to its end.</summary>
-    private BoardHold HoldBoard()
+    private BoardHold BeginDisc()
     {
         Begin();
         IsMatching = true;
