@@ -59,10 +59,10 @@ public sealed class RoomFixture : IDisposable
 
         void Write(string picture, int x, int y, int width, int height, string colour)
         {
-            string place = $"""x="{x}" y="{y}" width="{width}" height="{height}" """;
+            string box = $"{x} {y} {width} {height}", place = $"""x="{x}" y="{y}" width="{width}" height="{height}" """;
             File.WriteAllText(
                 Path.Combine(room, $"{picture}.svg"),
-                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {width} {height}"><rect {place}fill="{colour}"/></svg>""");
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}"><rect {place}fill="{colour}"/></svg>""");
         }
     }
 

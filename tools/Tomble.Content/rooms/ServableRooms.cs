@@ -14,15 +14,16 @@ public static class ServableRooms
                 "the first leads the player to the second";
         }
 
-        var byId = rooms.OrderBy(room => room.Layout.Id).ToList();
-        foreach (var (index, room) in byId.Index())
+        List<int> ids = [.. rooms.Select(room => room.Layout.Id).Distinct().Order()];
+        foreach (var room in rooms)
         {
             string file = room.LayoutPath;
-            if (byId.Find(other => other != room && other.Layout.Id == room.Layout.Id) is { } twin)
+            int place = ids.IndexOf(room.Layout.Id) + 1;
+            if (rooms.FirstOrDefault(other => other != room && other.Layout.Id == room.Layout.Id) is { } twin)
                 yield return $"{file}: error: the id {room.Layout.Id} is also that of {twin.LayoutPath}";
-            else if (room.Layout.Id != index + 1)
+            else if (room.Layout.Id != place)
                 yield return $"{file}: error: rooms open in the order of their ids, which run from 1 without a gap, so this " +
-                    $"one should be {index + 1}, not {room.Layout.Id}";
+                    $"one should be {place}, not {room.Layout.Id}";
 
             foreach (string mistake in MistakesOf(room.Layout))
                 yield return $"{file}: error: {mistake}";

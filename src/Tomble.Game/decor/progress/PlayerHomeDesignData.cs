@@ -14,7 +14,7 @@ public sealed class PlayerHomeDesignData
 
     public UnlockedRoomData? GetCurrentUnlockedRoomData() => GetUnlockedRoomData(currentRoomId);
 
-    /// <summary>The items of these rooms that are yet to be bought, counting a locked room whole: completing rooms opens it.</summary>
+    /// <summary>The items of these rooms yet to be bought. A locked room counts whole: finishing rooms opens it.</summary>
     public int CountItemsToBuy(IEnumerable<RoomData> rooms) =>
         rooms.Sum(room => Math.Max(0, room.maxItemCount - (GetUnlockedRoomData(room.id)?.boughtItemData.Count ?? 0)));
 

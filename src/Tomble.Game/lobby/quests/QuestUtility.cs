@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>Keeps the player's list of daily quests, which is drawn anew on each UTC date, at start-up or while the game runs.</summary>
+/// <summary>Keeps the player's list of daily quests, drawn anew on each UTC date, at start-up or while the game runs.</summary>
 public static class QuestUtility
 {
     private static QuestData Data => PlayerData.current.questData;
