@@ -21,21 +21,18 @@ public sealed partial class PopupSetting
     {
         if (!Cloud.IsReady())
         {
-            SignInAndRestore(saveGameIcon, saveGameLoading, signedIn: () => Say("Sign In Successfully!"), answered: null);
+            SignInAndRestore(saveGameIcon, saveGameLoading, signedIn: () => Say("Sign In Successfully!"), quiet: true);
         }
     }
 
-    public void RestoreGameData() => SignInAndRestore(
-        restoreGameIcon,
-        restoreGameLoading,
-        signedIn: null,
-        answered: restored => Say(CustomLocalization.Text(restored ? "settings_restored" : "settings_nothing_to_restore")));
+    public void RestoreGameData() => SignInAndRestore(restoreGameIcon, restoreGameLoading, signedIn: null, quiet: false);
 
     private static void Say(string message) => PopupUtility.OpenPopupLiteMesage(message);
 
     private void ShowSignIn() => loginTick.SetActive(Cloud.IsReady());
 
-    private void SignInAndRestore(Node icon, Node spinner, Action? signedIn, Action<bool>? answered)
+    /// <summary>Unless it is quiet, it says whether a cloud copy was restored or none was found.</summary>
+    private void SignInAndRestore(Node icon, Node spinner, Action? signedIn, bool quiet)
     {
         if (isAskingCloud)
         {
@@ -60,15 +57,26 @@ public sealed partial class PopupSetting
         void Retrieve()
         {
             signedIn?.Invoke();
-            Cloud.RetrieveData(CloudServicesManager.SaveCollection, restored =>
-            {
-                SetWaiting(false);
-                answered?.Invoke(restored);
-                if (restored)
+            Cloud.RetrieveData(
+                CloudServicesManager.SaveCollection,
+                restored =>
                 {
-                    EnterRestoredGame();
-                }
-            });
+                    SetWaiting(false);
+                    if (restored)
+                    {
+                        SayUnlessQuiet("settings_restored");
+                        EnterRestoredGame();
+                    }
+                },
+                nothingFound: () => SayUnlessQuiet("settings_nothing_to_restore"));
+        }
+
+        void SayUnlessQuiet(string key)
+        {
+            if (!quiet)
+            {
+                Say(CustomLocalization.Text(key));
+            }
         }
 
         void SetWaiting(bool waiting)

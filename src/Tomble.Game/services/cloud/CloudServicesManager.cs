@@ -102,9 +102,10 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
 
     /// <summary>
     /// Makes the user's document the live record, once the record it replaces is kept aside; asks first when that one has
-    /// come further. The callback hears whether the record was replaced.
+    /// come further. The callback hears whether the record was replaced; the other one runs first, when there is no
+    /// document that can be read.
     /// </summary>
-    public void RetrieveData(string collectionName, Action<bool>? callback)
+    public void RetrieveData(string collectionName, Action<bool>? callback, Action? nothingFound = null)
     {
         if (RequireUser() is not { } user)
         {
@@ -116,6 +117,7 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
         {
             if (fields?.GetValueOrDefault(RecordField) is not { } json || Parse(json) is not { } cloud)
             {
+                nothingFound?.Invoke();
                 callback?.Invoke(false);
                 return;
             }

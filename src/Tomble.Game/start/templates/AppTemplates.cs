@@ -39,7 +39,8 @@ public static class AppTemplates
 
     public static Node CreateRestoreCloud()
     {
-        var (popup, panel) = Message<PopupRestoreCloud>("restore_ask_title", "restore_ask_text", "vudid-think", "icons/cloud");
+        // It opens above the settings, whose twin stands beside it.
+        var (popup, panel) = Message<PopupRestoreCloud>("restore_ask_title", "restore_ask_text", null, "icons/cloud");
         popup.text = panel.FindChild("Text")!.Get<Label>();
         Kit.Button(panel, "Restore", "restore_ask_confirm", Hue.Pink, 172, 64).At(-91, -116).Action = popup.Restore;
         Kit.Button(panel, "Keep", "restore_ask_keep", Hue.Green, 172, 64).At(91, -116).Action = popup.Keep;
@@ -99,7 +100,7 @@ public static class AppTemplates
     }
 
     /// <summary>A picture over a text, under a title, with room for a row of buttons.</summary>
-    private static (T Popup, Node Panel) Message<T>(string title, string text, string twin, string picture)
+    private static (T Popup, Node Panel) Message<T>(string title, string text, string? twin, string picture)
         where T : PopupBase, new()
     {
         var frame = Kit.Popup(typeof(T).Name, title, 420, 370, twin);

@@ -66,12 +66,12 @@ public sealed class CloudTests
     }
 
     [Theory]
-    [InlineData(5, "Keep", false, false)]
-    [InlineData(5, "Restore", false, true)]
-    [InlineData(40, null, false, true)]
-    [InlineData(40, null, true, false)]
-    public void SigningInKeepsTheGameItReplacesAsideAndAsksFirstWhenThatHasComeFurther(
-        int cloudLevel, string? answer, bool diskRefuses, bool restores)
+    [InlineData("SignIn", 5, "Keep", false, false)]
+    [InlineData("SignIn", 5, "Restore", false, true)]
+    [InlineData("Restore", 40, null, false, true)]
+    [InlineData("Restore", 40, null, true, false)]
+    public void ARestoreKeepsTheGameItReplacesAsideAndAsksFirstWhenThatHasComeFurther(
+        string button, int cloudLevel, string? answer, bool diskRefuses, bool restores)
     {
         Folder.WriteText(Document, RecordJson.Write(new Dictionary<string, string>
         {
@@ -83,7 +83,7 @@ public sealed class CloudTests
             .GoHome(player => (player.cointCount, player.match3Data.level) = (20000, 35));
         files.BeforeChange = name => _ = diskRefuses && name.Contains("replaced") ? throw new IOException("Full.") : 0;
         game.OpenFromHome("Settings");
-        game.Press("PopupSetting/SignIn");
+        game.Press($"PopupSetting/{button}");
         if (answer != null)
         {
             game.Until(() => game.IsShown("PopupRestoreCloud"));
