@@ -1,0 +1,25 @@
+namespace Tomble.Game.Tests;
+
+/// <summary>The game as its player hears it: the mixer's output, with the effects switched off where only music counts.</summary>
+public class MusicAndComboTests
+{
+    [Fact]
+    public void TheComboStepsOfMatchesMadeInOneSwapArpeggiate()
+    {
+        // The red goes up and makes two rows, which the cascade carries out a frame apart.
+        using var game = GameDriver.OnBoard(Boards.Still("- - - - -/g g r y b/r r g b y"));
+        var played = game.World.Get<Mixer>().RecentlyPlayed;
+        game.Swipe(2, 0, Side.Top);
+
+        Dictionary<string, long> started = [];
+        for (int frame = 0; frame < World.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (string name in played)
+                started.TryAdd(name, game.World.Frame);
+        }
+
+        float gap = (started["dg_sfx_block_combo_2"] - started["dg_sfx_block_combo_1"]) / (float)World.FramesPerSecond;
+        Assert.InRange(gap, GameMain.ComboStepSpacing - World.FrameSeconds, GameMain.ComboStepSpacing + World.FrameSeconds);
+    }
+}
