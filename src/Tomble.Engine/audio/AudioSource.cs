@@ -27,8 +27,7 @@ public sealed class AudioSource : Component
         if (resumes)
             return;
 
-        if (main != null)
-            main.IsStopped = true;
+        main?.Stop();
         main = Clip == null ? null : Mixer.Start(new Voice(this, Clip, Loop, delay));
     }
 
@@ -37,9 +36,10 @@ public sealed class AudioSource : Component
 
     public void Pause() => IsPaused = true;
 
-    public void Stop()
+    /// <param name="fadeSeconds">Without it, the sound ends as fast as it can without a click.</param>
+    public void Stop(float fadeSeconds = 0)
     {
-        Mixer.Stop(this);
+        Mixer.Stop(this, fadeSeconds);
         IsPaused = false;
     }
 

@@ -87,7 +87,8 @@ public sealed class SoundLibrary
         music.Play();
     }
 
-    public void StopMusic() => music.Stop();
+    /// <inheritdoc cref="AudioSource.Stop"/>
+    public void StopMusic(float fadeSeconds = 0) => music.Stop(fadeSeconds);
 
     private AudioSource Start(AudioClip clip, string? capId, bool loop, float delay)
     {

@@ -12,14 +12,22 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, floa
     private float age = -delay;
     private int cursor;
     private float gain;
+    private float fall;
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
-    public bool IsStopped { get; set; }
+    public bool IsStopped { get; private set; }
     public bool IsPlaying => !IsStopped && (loops || age < clip.Length);
 
     /// <summary>Whether the device has begun this voice and not yet played or faded it out.</summary>
     public bool IsSounding => cursor > 0 && (IsStopped ? gain > 0 : loops || cursor < clip.Samples().Length);
+
+    /// <summary>Fades out over the given seconds, or as fast as it may without a click; a second call only hastens it.</summary>
+    public void Stop(float seconds = 0)
+    {
+        IsStopped = true;
+        fall = Math.Max(fall, seconds > 0 ? Math.Min(GainStep, 1 / (seconds * Mixer.SampleRate)) : GainStep);
+    }
 
     public void Advance(float seconds)
     {
@@ -52,7 +60,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, floa
                 cursor = 0;
             }
 
-            gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
+            gain = Math.Clamp(target, gain - (IsStopped ? fall : GainStep), gain + GainStep);
             output[i] += samples[cursor++] * gain / short.MaxValue;
             output[i + 1] += samples[cursor++] * gain / short.MaxValue;
         }

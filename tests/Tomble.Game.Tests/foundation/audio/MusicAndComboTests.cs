@@ -22,4 +22,22 @@ public class MusicAndComboTests
         float gap = (started["dg_sfx_block_combo_2"] - started["dg_sfx_block_combo_1"]) / (float)World.FramesPerSecond;
         Assert.InRange(gap, GameMain.ComboStepSpacing - World.FrameSeconds, GameMain.ComboStepSpacing + World.FrameSeconds);
     }
+
+    [Theory]
+    [InlineData("goals: red 3\nmoves: 1")]
+    [InlineData("goals: purple 9\nmoves: 1")]
+    public void TheMusicFadesOutOverHalfASecondAtAWinOrALoss(string goals)
+    {
+        using var game = GameDriver.OnBoard(Boards.Full(goals));
+        AudioSettingInterface.SetSFXEnabled(false);
+        game.Until(() => SoundLibrary.Current.IsMusicPlaying);
+        game.Hear(0.1f);
+
+        game.Swipe(4, 1, Side.Bottom);
+        game.Until(() => !SoundLibrary.Current.IsMusicPlaying, 60);
+        float[] heard = game.Hear(1);
+
+        float lasted = Array.FindLastIndex(heard, sample => sample != 0) / 2 / (float)Mixer.SampleRate;
+        Assert.InRange(lasted, 0.45f, 0.5f);
+    }
 }
