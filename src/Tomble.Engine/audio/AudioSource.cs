@@ -19,8 +19,10 @@ public sealed class AudioSource : Component
 
     private Mixer Mixer => World.Get<Mixer>();
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning, or goes on with it after <see cref="Pause"/>.</summary>
-    public void Play(float delay = 0)
+    /// <summary>Starts <see cref="Clip"/>, or goes on with it after <see cref="Pause"/>.</summary>
+    /// <param name="delay">Seconds of silence first.</param>
+    /// <param name="from">Seconds into the clip at which it begins.</param>
+    public void Play(float delay = 0, float from = 0)
     {
         bool resumes = IsPaused && main is { IsPlaying: true } && main.Clip == Clip;
         IsPaused = false;
@@ -28,7 +30,7 @@ public sealed class AudioSource : Component
             return;
 
         main?.Stop();
-        main = Clip == null ? null : Mixer.Start(new Voice(this, Clip, Loop, delay));
+        main = Clip == null ? null : Mixer.Start(new Voice(this, Clip, Loop, delay, from));
     }
 
     /// <summary>Plays a clip once, over whatever else this source plays.</summary>

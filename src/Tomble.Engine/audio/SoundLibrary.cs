@@ -78,13 +78,13 @@ public sealed class SoundLibrary
         effects.Clear();
     }
 
-    /// <summary>Loops the named music; if it is already playing, it goes on.</summary>
-    public void PlayMusic(string name)
+    /// <summary>Loops the named music from the start of one of its sections; if it is already playing, it goes on.</summary>
+    public void PlayMusic(string name, int section = 0)
     {
         if (music.IsPlaying && music.Clip?.Name == name)
             return;
         music.Clip = AudioClip.Get(name);
-        music.Play();
+        music.Play(from: music.Clip.SectionStart(section));
     }
 
     /// <inheritdoc cref="AudioSource.Stop"/>

@@ -1,15 +1,18 @@
 namespace Tomble.Engine.Tests;
 
-/// <summary>A piece of two seconds in content of its own: a file on disk is synthesised once for all.</summary>
+/// <summary>A piece of two sections, a second each, in content of its own: a file on disk is synthesised once for all.</summary>
 public sealed class MusicTests : IDisposable
 {
+    /// <summary>What the fade-in of a starting loop takes, in interleaved samples.</summary>
+    private const int FadeIn = 2 * Mixer.SampleRate / 100;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("music-");
     private readonly Driver game;
 
     public MusicTests()
     {
         string sound = Directory.CreateDirectory(Path.Combine(folder.FullName, "sound")).FullName;
-        File.WriteAllText(Path.Combine(sound, "instruments.sound"), "loop piece tempo=60 loudness=-30\n  sine C4 E4 G4 C5");
+        File.WriteAllText(Path.Combine(sound, "instruments.sound"), "loop piece tempo=60 section=2 loudness=-30\n  sine C4 E4 G4 C5");
         game = new Driver(new WorldOptions { Content = new ContentFolder(folder.FullName) });
     }
 
@@ -17,6 +20,26 @@ public sealed class MusicTests : IDisposable
     {
         game.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(-1, 1)]
+    public void MusicBeginsAtTheSectionAskedForAndRunsOnRoundItsSeam(int section, float seconds)
+    {
+        var clip = AudioClip.Get("piece");
+        short[] samples = clip.Samples().ToArray();
+
+        SoundLibrary.Current.PlayMusic("piece", section);
+        float[] heard = game.Hear(1.5f);
+
+        int from = 2 * (int)(seconds * Mixer.SampleRate);
+        float strayed = Enumerable.Range(FadeIn, heard.Length - FadeIn)
+            .Max(i => Math.Abs(heard[i] - samples[(from + i) % samples.Length] / (float)short.MaxValue));
+        Assert.Equal((2, seconds), (clip.Sections, clip.SectionStart(section)));
+        Assert.InRange(strayed, 0, 1e-4f);
     }
 
     [Theory]

@@ -3,6 +3,8 @@ namespace Tomble.Game.Tests;
 /// <summary>The game as its player hears it: the mixer's output, with the effects switched off where only music counts.</summary>
 public class MusicAndComboTests
 {
+    private const int FadeIn = 2 * Mixer.SampleRate / 100;
+
     [Fact]
     public void TheComboStepsOfMatchesMadeInOneSwapArpeggiate()
     {
@@ -23,6 +25,42 @@ public class MusicAndComboTests
         Assert.InRange(gap, GameMain.ComboStepSpacing - World.FrameSeconds, GameMain.ComboStepSpacing + World.FrameSeconds);
     }
 
+    [Fact]
+    public void EachLevelBeginsTheMusicAtASectionOfItsOwn()
+    {
+        using var game = GameDriver.OnBoard(Boards.Full("goals: red 3"));
+        var music = AudioClip.Get(SoundSFX.LevelMusic);
+        short[] samples = music.Samples().ToArray();
+        AudioSettingInterface.SetSFXEnabled(false);
+        game.Until(() => SoundLibrary.Current.IsMusicPlaying && !AudioManager.Instance!.musicSource.IsPlaying);
+
+        float[] heard = game.Hear(0.5f);
+
+        float start = music.SectionStart(GameDriver.InlineLevel - 1);
+        Assert.InRange(start, 1, music.Length - 1);
+        Assert.InRange(Strayed(heard, samples, start), 0, 1e-4f);
+    }
+
+    [Fact]
+    public void AReturnToTheRoomBeginsTheHomeMusicAtItsNextSection()
+    {
+        using var game = new GameDriver();
+        game.GoHome(player => GameDriver.Furnish(player, PlayerHomeDesignData.FirstRoomId, itemCount: 8));
+        var music = AudioClip.Get("home-music");
+        short[] samples = music.Samples().ToArray();
+        AudioSettingInterface.SetSFXEnabled(false);
+
+        // As a level would, before the player comes back.
+        AudioManager.Instance!.StopMusic();
+        LevelFlow.Load(LoadSceneUtility.HomeDesignSceneName);
+        game.Until(() => !LoadSceneUtility.IsLoading && AudioManager.Instance.musicSource.IsPlaying);
+        float[] heard = game.Hear(0.5f);
+
+        float start = music.SectionStart(PlayerData.current.homeDesignData.GetCurrentUnlockedRoomData()!.enterTimeCount - 1);
+        Assert.InRange(start, 1, music.Length - 1);
+        Assert.InRange(Strayed(heard, samples, start), 0, 1e-4f);
+    }
+
     [Theory]
     [InlineData("goals: red 3\nmoves: 1")]
     [InlineData("goals: purple 9\nmoves: 1")]
@@ -39,5 +77,13 @@ public class MusicAndComboTests
 
         float lasted = Array.FindLastIndex(heard, sample => sample != 0) / 2 / (float)Mixer.SampleRate;
         Assert.InRange(lasted, 0.45f, 0.5f);
+    }
+
+    /// <summary>How far what was heard, once faded in, strays from the clip played from the given second on.</summary>
+    private static float Strayed(float[] heard, short[] clip, float start)
+    {
+        int from = 2 * (int)(start * Mixer.SampleRate);
+        return Enumerable.Range(FadeIn, heard.Length - FadeIn)
+            .Max(i => Math.Abs(heard[i] - clip[(from + i) % clip.Length] / (float)short.MaxValue));
     }
 }
