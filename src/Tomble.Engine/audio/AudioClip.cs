@@ -22,6 +22,12 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
+    /// <summary>How many sections a loop has that it may begin at: 1 when it begins only at its start.</summary>
+    public int Sections => recipe.Sections;
+
+    /// <summary>The seconds at which a section begins, counting on from the last to the first.</summary>
+    public float SectionStart(int section) => (section % Sections + Sections) % Sections * recipe.SectionSeconds;
+
     public bool IsSynthesised => samples.IsValueCreated;
 
     /// <summary>The clip of that name in the current world's content.</summary>

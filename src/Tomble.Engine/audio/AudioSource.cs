@@ -19,17 +19,18 @@ public sealed class AudioSource : Component
 
     private Mixer Mixer => World.Get<Mixer>();
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning, or goes on with it after <see cref="Pause"/>.</summary>
-    public void Play(float delay = 0)
+    /// <summary>Starts <see cref="Clip"/>, or goes on with it after <see cref="Pause"/>.</summary>
+    /// <param name="delay">Seconds of silence first.</param>
+    /// <param name="from">Seconds into the clip at which it begins.</param>
+    public void Play(float delay = 0, float from = 0)
     {
         bool resumes = IsPaused && main is { IsPlaying: true } && main.Clip == Clip;
         IsPaused = false;
         if (resumes)
             return;
 
-        if (main != null)
-            main.IsStopped = true;
-        main = Clip == null ? null : Mixer.Start(new Voice(this, Clip, Loop, delay));
+        main?.Stop();
+        main = Clip == null ? null : Mixer.Start(new Voice(this, Clip, Loop, delay, from));
     }
 
     /// <summary>Plays a clip once, over whatever else this source plays.</summary>
@@ -37,9 +38,10 @@ public sealed class AudioSource : Component
 
     public void Pause() => IsPaused = true;
 
-    public void Stop()
+    /// <param name="fadeSeconds">Without it, the sound ends as fast as it can without a click.</param>
+    public void Stop(float fadeSeconds = 0)
     {
-        Mixer.Stop(this);
+        Mixer.Stop(this, fadeSeconds);
         IsPaused = false;
     }
 

@@ -67,10 +67,13 @@ public sealed class Mixer : IFrameSystem
         return false;
     }
 
-    internal void Stop(AudioSource source)
+    internal void Stop(AudioSource source, float seconds)
     {
         foreach (var voice in voices)
-            voice.IsStopped |= voice.Source == source;
+        {
+            if (voice.Source == source)
+                voice.Stop(seconds);
+        }
     }
 
     /// <summary>On a thread of its own, so that pictures being prepared on the pool do not hold up the music.</summary>

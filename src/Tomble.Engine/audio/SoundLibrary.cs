@@ -78,16 +78,17 @@ public sealed class SoundLibrary
         effects.Clear();
     }
 
-    /// <summary>Loops the named music; if it is already playing, it goes on.</summary>
-    public void PlayMusic(string name)
+    /// <summary>Loops the named music from the start of one of its sections; if it is already playing, it goes on.</summary>
+    public void PlayMusic(string name, int section = 0)
     {
         if (music.IsPlaying && music.Clip?.Name == name)
             return;
         music.Clip = AudioClip.Get(name);
-        music.Play();
+        music.Play(from: music.Clip.SectionStart(section));
     }
 
-    public void StopMusic() => music.Stop();
+    /// <inheritdoc cref="AudioSource.Stop"/>
+    public void StopMusic(float fadeSeconds = 0) => music.Stop(fadeSeconds);
 
     private AudioSource Start(AudioClip clip, string? capId, bool loop, float delay)
     {

@@ -98,7 +98,8 @@ public sealed partial class GameDecorController : Component
                 tutorialController.ScheduleFirstTime_EnterLivingRoom(tutorialIconTouchHandler);
         }
 
-        AudioManager.Instance?.PlayMusic(AudioClipId.DecorMusic);
+        // Coming back to the room, the piece picks up at another section each visit.
+        AudioManager.Instance?.PlayMusic(AudioClipId.DecorMusic, section: currentRoomData?.enterTimeCount - 1 ?? 0);
         AudioManager.Instance?.CrossIn(MusicFadeTime);
         ListenToPopups();
         HandleStartPopups();

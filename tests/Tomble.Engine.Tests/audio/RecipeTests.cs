@@ -51,6 +51,16 @@ public class RecipeTests
         Assert.EndsWith($".sound:2: {message}", Assert.Throws<InvalidDataException>(() => AudioClip.Get("test")).Message);
     }
 
+    [Theory]
+    [InlineData("loop test tempo=60 section=3", ".sound: 'test' is not a whole number of sections long")]
+    [InlineData("sound test section=2", ".sound:1: 'section' is for a loop, and must be above 0")]
+    public void ASectionMustFitTheLoop(string heading, string message)
+    {
+        using var game = With($"{heading}\n  sine C4 D4 E4 F4");
+
+        Assert.EndsWith(message, Assert.Throws<InvalidDataException>(() => AudioClip.Get("test")).Message);
+    }
+
     private static Driver With(string recipe)
     {
         var content = ContentFolder.Bundled;

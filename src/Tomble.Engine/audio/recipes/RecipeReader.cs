@@ -40,6 +40,11 @@ internal sealed class RecipeReader
 
         if (Recipes.Find(recipe => recipe.Tracks.Count == 0) is { } empty)
             throw new InvalidDataException($"{file}: '{empty.Name}' has no track");
+
+        // A section boundary that fell inside a bar would start the piece off the beat.
+        if (Recipes.Find(recipe => recipe.SectionSeconds > 0
+                && MathF.Abs(recipe.Sections * recipe.SectionSeconds - recipe.Seconds) > 1e-3f * recipe.Seconds) is { } uneven)
+            throw new InvalidDataException($"{file}: '{uneven.Name}' is not a whole number of sections long");
     }
 
     private Action<string[]> ReadHeading(string[] words)
@@ -67,11 +72,16 @@ internal sealed class RecipeReader
             throw new FormatException($"'{name}' is defined twice");
 
         string group = settings.Remove("group", out string? given) ? given : name;
-        var recipe = new Recipe(name, group, loops, Take(settings, "loudness", DefaultLoudness), Take(settings, "reverb", 0));
         float step = settings.ContainsKey("tempo") ? 30 / Take(settings, "tempo", 0) : DefaultStepSeconds;
+        var recipe = new Recipe(name, group, loops, Take(settings, "loudness", DefaultLoudness), Take(settings, "reverb", 0))
+        {
+            SectionSeconds = Take(settings, "section", 0) * step,
+        };
         float swing = Take(settings, "swing", 0);
         if (settings.Count > 0)
             throw new FormatException($"unknown setting '{settings.Keys.First()}'");
+        if (recipe.SectionSeconds < 0 || (recipe.SectionSeconds > 0 && !loops))
+            throw new FormatException("'section' is for a loop, and must be above 0");
 
         Recipes.Add(recipe);
         return line => recipe.Tracks.Add(ReadTrack(line, step, swing));

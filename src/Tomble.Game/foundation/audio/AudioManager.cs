@@ -26,19 +26,20 @@ public sealed class AudioManager : Component
 
     public void PlaySFX(AudioSource audioSource, AudioClip clip) => audioSource.PlayOneShot(clip);
 
-    public void PlayMusic(AudioClipId key, bool forceReplay = false)
+    public void PlayMusic(AudioClipId key, bool forceReplay = false, int section = 0)
     {
         if (ClipOf(key) is { } clip)
-            PlayMusic(clip, forceReplay);
+            PlayMusic(clip, forceReplay, section);
     }
 
     /// <summary>Unless forced, music that is playing goes on, even when it is another clip.</summary>
-    public void PlayMusic(AudioClip clip, bool forceReplay = false)
+    /// <param name="section">Where a piece that starts afresh begins: see <see cref="AudioClip.SectionStart"/>.</param>
+    public void PlayMusic(AudioClip clip, bool forceReplay = false, int section = 0)
     {
         if (musicSource.IsPlaying && !forceReplay)
             return;
         musicSource.Clip = clip;
-        musicSource.Play();
+        musicSource.Play(from: clip.SectionStart(section));
     }
 
     public void StopMusic() => musicSource.Stop();

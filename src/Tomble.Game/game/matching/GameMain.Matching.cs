@@ -4,10 +4,17 @@ public sealed partial class GameMain
 {
     private const float CollectInterval = 0.15f;
 
+    /// <summary>Combo steps closer than this would sound as one cluster; the later ones wait, so that they arpeggiate.</summary>
+    public const float ComboStepSpacing = 0.09f;
+
+    /// <summary>A step that would have to wait longer is left out, or the ladder would lag behind the board.</summary>
+    private const float ComboStepLongestWait = 3 * ComboStepSpacing;
+
     /// <summary>Goal flights leave a row from left to right and a column from top to bottom.</summary>
     private static readonly Comparison<Slot> chipCollectDelayTimeSortingComparison = (a, b) => (a.x - a.y).CompareTo(b.x - b.y);
 
     private readonly List<Solution> solutions = [];
+    private float nextComboStep;
 
     /// <summary>Carries out the best match on the board, one a frame.</summary>
     public IEnumerator FindingSolutionsRoutine()
@@ -95,9 +102,21 @@ public sealed partial class GameMain
 
     public void IncCombo()
     {
-        SoundSFX.Play(SFXIndex.Combo_1 + Math.Min(ComboCount, SFXIndex.Combo_10 - SFXIndex.Combo_1));
+        PlayComboStep(SFXIndex.Combo_1 + Math.Min(ComboCount, SFXIndex.Combo_10 - SFXIndex.Combo_1));
         ComboCount++;
         RaiseComboChanged();
+    }
+
+    private void PlayComboStep(SFXIndex step)
+    {
+        float wait = Math.Max(0, nextComboStep - Time.Elapsed);
+        if (wait > ComboStepLongestWait)
+            return;
+        nextComboStep = Time.Elapsed + wait + ComboStepSpacing;
+        if (wait == 0)
+            SoundSFX.PlayCap(step);
+        else
+            SoundSFX.PlayCapDelay(this, wait, step);
     }
 
     /// <summary>The arms, right, left, up and down, and then the origin: the order that settles where a special lands.</summary>

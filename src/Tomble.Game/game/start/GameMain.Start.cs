@@ -108,7 +108,8 @@ public sealed partial class GameMain
         PlayGameBGM();
     }
 
-    public void PlayGameBGM() => SoundLibrary.Current.PlayMusic(SoundSFX.LevelMusic);
+    /// <summary>Each level begins the piece at another of its sections, so that an evening's levels do not all open alike.</summary>
+    public void PlayGameBGM() => SoundLibrary.Current.PlayMusic(SoundSFX.LevelMusic, section: MapData.main.gid - 1);
 
     private static void ReportLevelMilestone()
     {

@@ -3,7 +3,7 @@ namespace Tomble.Game;
 public sealed partial class GameMain
 {
     private const int ReportedLossCount = 25;
-    private const float BoardFadeTime = 0.5f;
+    private const float BoardFadeTime = 0.5f, MusicFadeAtResult = 0.5f;
 
     public void ResultGameWin()
     {
@@ -25,7 +25,7 @@ public sealed partial class GameMain
     public void PopupFiveMoveMore(GameFailResultReason reason)
     {
         Log.Info($"Level {MapData.main.gid} is lost: {reason}");
-        SoundLibrary.Current.StopMusic();
+        SoundLibrary.Current.StopMusic(MusicFadeAtResult);
         AudioManager.Play_SFX(AudioClipId.GameFail);
         if (OpenResultPopup(PopupType.PopupGameLose) is not { } offer)
             return;
@@ -51,7 +51,7 @@ public sealed partial class GameMain
         WinReward.Owe(currentBonusCoin, WinReward.Gems);
         ReportLevelMilestone();
         SoundLibrary.Current.EffectsOff = true;
-        SoundLibrary.Current.StopMusic();
+        SoundLibrary.Current.StopMusic(MusicFadeAtResult);
         MapData.main = new MapData(player.match3Data.level);
         Match3GameUI.Instance.OnFestivalEnd();
         gameCameraTargetDelegate.GetMaterial().FadeTo(0, BoardFadeTime).OnComplete(ShowPopupPiggyBank);

@@ -108,21 +108,6 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Listen(1), 0.7f, 0.98f);
     }
 
-    /// <summary>Plays the part of the device for a while, and gives the highest sample.</summary>
-    private float Listen(float seconds)
-    {
-        var mixer = game.World.Get<Mixer>();
-        foreach (string name in mixer.RecentlyPlayed)
-            AudioClip.Get(name).Samples();
-
-        float[] buffer = new float[2 * Mixer.SampleRate / World.FramesPerSecond];
-        float peak = 0;
-        for (int frame = 0; frame < seconds * World.FramesPerSecond; frame++)
-        {
-            game.Step();
-            mixer.Mix(buffer);
-            peak = Math.Max(peak, buffer.Max(Math.Abs));
-        }
-        return peak;
-    }
+    /// <summary>The highest sample heard over a while.</summary>
+    private float Listen(float seconds) => game.Hear(seconds).Max(Math.Abs);
 }
