@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tomble.Game.Tests;
 
@@ -8,7 +9,8 @@ namespace Tomble.Game.Tests;
 /// </summary>
 public sealed class RoomFixture : IDisposable
 {
-    private static readonly JsonSerializerOptions Style = new(JsonSerializerDefaults.Web);
+    private static readonly JsonSerializerOptions Style =
+        new(JsonSerializerDefaults.Web) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("rooms-");
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Tomble.Game.vandrel;
 
 namespace Tomble.Autoplay;
@@ -81,13 +82,16 @@ public static class DamageTrial
             throw new InvalidOperationException("The player's coins or level were lost.");
     }
 
+    // The game compiles its serialisers; this check reads the files as any program would.
+    private static readonly JsonSerializerOptions Reflective = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     /// <summary>A preference written whole before the first damaged character is kept, and a damaged file is set aside.</summary>
     private static void CheckPreferences(MemoryFileStore files, string saved, string damaged)
     {
         int intact = saved.Zip(damaged).TakeWhile(pair => pair.First == pair.Second).Count();
-        foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(saved)!)
+        foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(saved, Reflective)!)
         {
-            string pair = $"{JsonSerializer.Serialize(key)}:{JsonSerializer.Serialize(value)}";
+            string pair = $"{JsonSerializer.Serialize(key, Reflective)}:{JsonSerializer.Serialize(value, Reflective)}";
             if (saved.IndexOf(pair, StringComparison.Ordinal) + pair.Length <= intact && Prefs.GetString(key) != value)
                 throw new InvalidOperationException($"The preference {pair} was lost from {damaged}.");
         }
@@ -100,7 +104,7 @@ public static class DamageTrial
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) != null;
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text, Reflective) != null;
         }
         catch (JsonException)
         {

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tomble.Content;
 
@@ -12,6 +13,8 @@ public static class RoomPackages
     {
         WriteIndented = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        // Also where the build runs inside a program that compiles its own serialisers.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>Returns the mistakes of all rooms; nothing is written while there is one.</summary>

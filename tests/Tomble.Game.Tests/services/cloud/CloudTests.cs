@@ -73,10 +73,10 @@ public sealed class CloudTests
     public void ARestoreKeepsTheGameItReplacesAsideAndAsksFirstWhenThatHasComeFurther(
         string button, int cloudLevel, string? answer, bool diskRefuses, bool restores)
     {
-        Folder.WriteText(Document, RecordJson.Write(new Dictionary<string, string>
+        Folder.WriteText(Document, new System.Text.Json.Nodes.JsonObject
         {
             ["datas"] = $"{{\"cointCount\":100,\"match3Data\":{{\"level\":{cloudLevel}}}}}",
-        }));
+        }.ToJsonString());
         var files = new MemoryFileStore();
         using var game = new GameDriver(new WorldOptions { Files = files }, platform)
             .Prepare(GameDriver.SkipWelcome)
