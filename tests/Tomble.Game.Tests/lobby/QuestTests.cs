@@ -2,6 +2,31 @@ namespace Tomble.Game.Tests;
 
 public sealed class QuestTests : LobbyTest
 {
+    private const string LosingBoard = """
+        moves: 2
+        goals: blue 90
+        colours: yellow green blue purple orange
+        board:
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+        """;
+
+    // A rainbow swapped with a yellow, then a match of reds that sets off a row bomb, a column bomb, and an area bomb in the row.
+    private const string WinningBoard = """
+        moves: 9
+        goals: red 3
+        colours: yellow green blue purple orange
+        board:
+          .  . .  . .  . .
+          .  . .  . y  . .
+          .  . .  . *  . .
+          .  r .  . .  . .
+          rH b rV . rB . .
+        """;
+
     private static List<Quest> Quests => Player.questData.allQuest;
 
     private static void Complete(Quest quest) => quest.currentCount = QuestUtility.GetQuestDescription(quest).TargetCount;
@@ -147,31 +172,6 @@ public sealed class QuestTests : LobbyTest
             Game.Wait(0.5f);
         }
     }
-
-    private const string LosingBoard = """
-        moves: 2
-        goals: blue 90
-        colours: yellow green blue purple orange
-        board:
-          . . . . . . .
-          . . . . . . .
-          . . . . . . .
-          . . . . . . .
-          . . . . . . .
-        """;
-
-    // A rainbow swapped with a yellow, then a match of reds that sets off a row bomb, a column bomb, and an area bomb in the row.
-    private const string WinningBoard = """
-        moves: 9
-        goals: red 3
-        colours: yellow green blue purple orange
-        board:
-          .  . .  . .  . .
-          .  . .  . y  . .
-          .  . .  . *  . .
-          .  r .  . .  . .
-          rH b rV . rB . .
-        """;
 
     [Fact]
     public void TheListIsKeptThroughAUtcDateAndDrawnAnewWhenTheDateChangesInAGameLeftOpen()
