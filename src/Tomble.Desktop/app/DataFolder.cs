@@ -26,7 +26,7 @@ public static class DataFolder
         }
     }
 
-    /// <summary>What tells a lock that another copy holds from a folder that refuses everyone, as a read-only disk does.</summary>
+    /// <summary>Tells a lock that another copy holds from a folder that refuses everyone, as a read-only disk does.</summary>
     private static bool CanWriteIn(string folder)
     {
         try

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tomble.Desktop;
 
@@ -8,7 +9,7 @@ namespace Tomble.Desktop;
 /// Rasterised pictures on disk, by content and size. It only saves time, so any trouble with it means "not there", and it
 /// never takes the room that a save needs.
 /// </summary>
-internal sealed class RasterCache
+internal sealed partial class RasterCache
 {
     private const long Budget = 256L << 20;
 
@@ -77,11 +78,15 @@ internal sealed class RasterCache
         }
     }
 
-    /// <summary>The oldest go first, until the cache is within its budget and leaves its disk the reserve.</summary>
+    /// <summary>
+    /// The oldest go first, until the cache is within its budget and leaves its disk the reserve. Only its own files are
+    /// touched, since the folder may have been given by hand.
+    /// </summary>
     private void Prune()
     {
+        var own = new DirectoryInfo(folder).GetFiles().Where(file => OwnName().IsMatch(file.Name)).ToList();
         long kept = 0, missing = Math.Max(0, -RoomToSpare());
-        foreach (var file in new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
+        foreach (var file in own.OrderByDescending(file => file.LastWriteTimeUtc))
         {
             // A write that a killed run left behind.
             if (file.Extension == Temporary)
@@ -93,7 +98,7 @@ internal sealed class RasterCache
             if ((kept += file.Length) > Budget)
                 file.Delete();
         }
-        foreach (var file in new DirectoryInfo(folder).GetFiles("*.gz").OrderBy(file => file.LastWriteTimeUtc))
+        foreach (var file in own.Where(file => file.Exists && file.Extension != Temporary).OrderBy(file => file.LastWriteTimeUtc))
         {
             if (missing <= 0)
                 break;
@@ -127,4 +132,7 @@ internal sealed class RasterCache
             // The picture is simply rasterised again.
         }
     }
+
+    [GeneratedRegex(@"^([0-9a-f]{24}-[0-9]+x[0-9]+\.gz|[0-9a-z]{8}\.[0-9a-z]{3}\.tmp)$")]
+    private static partial Regex OwnName();
 }

@@ -86,7 +86,8 @@ public static class LocalDataManager
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warning($"Kelvane LocalDataManager.GetFileContents ex: {fileName} in the data folder cannot be read: {error.Message}");
+            Log.Warning($"Kelvane LocalDataManager.GetFileContents ex: {fileName} in the data folder cannot be read: "
+                + error.Message);
             return null;
         }
 

@@ -118,7 +118,8 @@ public sealed class SettingsTests : LobbyTest
         OpenSettings(settings => settings with { SupportMail = setting });
         Assert.Equal(address != null, Game.IsShown("Links/Line/contact_us"));
         ((PopupSetting)Top!).OpenWebsite(nameof(SocialMediaType.contact_us));
-        string[] opened = address == null ? [] : [$"mailto:{address}?subject=Tomble%20Vudid%20Rozav%20Avoz%20Game%20Inquiry&body="];
+        string[] opened =
+            address == null ? [] : [$"mailto:{address}?subject=Tomble%20Vudid%20Rozav%20Avoz%20Game%20Inquiry&body="];
         Assert.Equal(opened, Game.Platform.Opened.Select(uri => uri.OriginalString));
     }
 

@@ -62,7 +62,8 @@ public sealed class TableLoadingTests : IDisposable
         var files = (MemoryFileStore)World.Current.Files;
         const string Rows = """[{"option_id":"MAX_LEVEL","option_value":"7"}]""";
         string sound = DataEncryption.EncryptString(Rows), junk = string.Concat(Enumerable.Repeat("ab*d=Q+/", 9));
-        foreach (string copy in Enumerable.Range(1, sound.Length).SelectMany(length => (string[])[sound[..length], junk[..length]]))
+        var copies = Enumerable.Range(1, sound.Length).SelectMany(length => (string[])[sound[..length], junk[..length]]);
+        foreach (string copy in copies)
         {
             files.Names.ToList().ForEach(files.Delete);
             complaints.Clear();

@@ -47,9 +47,10 @@ internal sealed class KillsVerb : Verb
             int saved = before ?? int.Parse((reported + victim.StandardOutput.ReadToEnd()).Split('\n')[^2]);
 
             using var game = StartIn(folder.FullName);
-            if (PlayerData.current.cointCount - saved is not (0 or 1) || (before != null && PlayerData.current.cointCount != before))
+            int back = PlayerData.current.cointCount;
+            if (back - saved is not (0 or 1) || (before != null && back != before))
                 throw new InvalidOperationException(
-                    $"{saved} coins were saved, but {PlayerData.current.cointCount} came back from {folder}.");
+                    $"{saved} coins were saved, but {back} came back from {folder}.");
         }
         finally
         {

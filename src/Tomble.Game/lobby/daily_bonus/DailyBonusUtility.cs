@@ -18,7 +18,8 @@ public static class DailyBonusUtility
 
     public static int GetCurrentDay() => PlayerData.current.currentDailyBonusDay;
 
-    public static void SaveLastReceiveTimeAsPresent() => PlayerData.current.lastReceiveDailyBonusTime = DateTimeUtility.ToText(Time.Now);
+    public static void SaveLastReceiveTimeAsPresent() =>
+        PlayerData.current.lastReceiveDailyBonusTime = DateTimeUtility.ToText(Time.Now);
 
     public static void IncreaseCurrentDay() => PlayerData.current.currentDailyBonusDay = (GetCurrentDay() + 1) % Days.Count;
 }

@@ -58,7 +58,8 @@ public sealed class PopupSpin : LobbyPopup
 
     public void ButtonSpinAds() => WatchAd(IsAdLockOver, GrantAdSpin, "more_spin", "watch_ads");
 
-    public static void SetLastSpinTime(bool reset) => PlayerData.current.lastSpinTime = reset ? "" : DateTimeUtility.ToText(Time.Now);
+    public static void SetLastSpinTime(bool reset) =>
+        PlayerData.current.lastSpinTime = reset ? "" : DateTimeUtility.ToText(Time.Now);
 
     private static bool IsAdLockOver() => SpinUtility.GetRemainingFreeSpinAdsDuration() <= 0;
 
