@@ -1,4 +1,6 @@
+using Actor = Tomble.Game.SpawnStringGamePlayingType;
 using static Tomble.Game.IBlockType;
+using static Tomble.Game.ObstacleEffects;
 using static Tomble.Game.ObstacleKind;
 using static Tomble.Game.TableText;
 
@@ -29,6 +31,13 @@ public sealed partial class Dig
         Template = Template,
         Build = ObstacleTemplates.Cake,
         Place = placing => placing.Make<Dig>("Block_"),
+        Actors =
+        [
+            (Actor.EffectDiggingCollect, () => Prize<ThrownCollectLiteChip>("obstacles/dig-candy")),
+            (Actor.EffectDiggingCollectTreasureG1, () => Prize<ThrownCollectLiteChip>("obstacles/treasure-1")),
+            (Actor.EffectDiggingCollectTreasureG2, () => Prize<ThrownCollectLiteChip>("obstacles/treasure-2")),
+            (Actor.EffectDiggingCollectTreasureG3, () => Prize<ThrownCollectLiteChip>("obstacles/treasure-3")),
+        ],
         Goals =
         [
             CollectBlockType.DiggingCandy, CollectBlockType.DiggingTreasure_G1, CollectBlockType.DiggingTreasure_G2,
