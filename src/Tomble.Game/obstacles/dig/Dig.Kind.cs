@@ -96,6 +96,8 @@ public sealed partial class Dig
         <= Digging_HP3_Collect => $"Obstacle_D_normal_Candy_lv{ObstacleTemplates.Layers(kind)}",
         <= Digging_HP3_Bomb3 =>
             $"Obstacle_D_Question_b{(kind - Digging_HP1_Bomb1) / 3 + 1}_lv{ObstacleTemplates.Layers(kind)}",
-        _ => $"Obstacle_D_normal_Treasure_G{ObstacleTemplates.Grade(kind)}_lv{ObstacleTemplates.Layers(kind)}",
+        <= Digging_HP3_Treasure_G3 =>
+            $"Obstacle_D_normal_Treasure_G{ObstacleTemplates.Grade(kind)}_lv{ObstacleTemplates.Layers(kind)}",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a dig block."),
     };
 }
