@@ -64,6 +64,12 @@ public sealed class ObstacleKind
     /// <summary>The board's list of those that act at the end of a turn.</summary>
     public Func<BoardManager, IList>? List { get; init; }
 
+    /// <summary>Its effects, for the pool "GameEffect".</summary>
+    public IEnumerable<(SpawnStringEffectType Kind, Func<Node> Build)> Effects { get; init; } = [];
+
+    /// <summary>The figures and prizes that stand in for it, for the pool "GamePlaying".</summary>
+    public IEnumerable<(SpawnStringGamePlayingType Kind, Func<Node> Build)> Actors { get; init; } = [];
+
     /// <summary>The goals that removing it counts towards.</summary>
     public CollectBlockType[] Goals { get; init; } = [];
 

@@ -55,6 +55,7 @@ internal sealed record AskedContent(
                     .. room.Items.SelectMany(item => item.Dialogues.Append(DecorNames.ItemKey(item.DisplayName))),
                 ]),
             ];
+            labels.AddRange(AskedOf(home));
         }
 
         foreach (var skin in JewelPack.All)
@@ -73,6 +74,7 @@ internal sealed record AskedContent(
                     Try($"{skin.id}: {pool.Name} {kind}", () => pool.Spawn(kind));
             }
             labels.AddRange(KeysOf(game.World.Scenes.FindAll<LocalizationText>(includeInactive: true)));
+            labels.AddRange(AskedOf(game));
         }
         return new(
             [.. Loaded(content, "art", ".svg"), .. tables], [.. Loaded(content, "effects", ".json")], sounds, held,
@@ -95,6 +97,13 @@ internal sealed record AskedContent(
                 faults.Add($"{what} cannot be built: {fault.Message}");
             }
         }
+    }
+
+    /// <summary>The keys that the world's code has asked for texts while it was built and played.</summary>
+    private static string[] AskedOf(Driver game)
+    {
+        game.World.MakeCurrent();
+        return [.. CustomLocalization.Asked];
     }
 
     private static IEnumerable<string> KeysOf(IEnumerable<LocalizationText?> labels) =>

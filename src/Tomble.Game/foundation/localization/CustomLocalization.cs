@@ -33,7 +33,15 @@ public static class CustomLocalization
     /// <summary>The keys of the current language, in table order.</summary>
     public static IEnumerable<string> Keys => Current.currentLanguageData?.Keys ?? Enumerable.Empty<string>();
 
-    public static string? Get(string key) => Current.currentLanguageData?.GetValueOrDefault(key);
+    public static string? Get(string key)
+    {
+        var state = Current;
+        state.Asked.Add(key);
+        return state.currentLanguageData?.GetValueOrDefault(key);
+    }
+
+    /// <summary>Every key that this world has asked for a text, so that content can be checked against them.</summary>
+    public static IReadOnlyCollection<string> Asked => Current.Asked;
 
     public static string? Get(string key, LanguageType languageType) =>
         Current.Table.data.GetValueOrDefault(languageType)?.GetValueOrDefault(key);
@@ -83,5 +91,6 @@ public static class CustomLocalization
         public LanguageType Language;
         public Font? Font;
         public Action<LanguageType>? Listeners;
+        public readonly HashSet<string> Asked = [];
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Crunky
         Token = token => token is ['C', var n] && IsStrength(n) ? $"O2.{n}" : null,
         Documented = ["C1", "C3"],
         Template = kind => $"Obstacle_Crunky_lv{ObstacleTemplates.Layers(kind)}",
-        Build = ObstacleTemplates.Cracker,
+        Build = kind => ObstacleTemplates.Layered(new Crunky(), kind, "cracker", "Crack", ObstacleEffects.Biscuit).Node,
         Place = placing => placing.Make<Crunky>("Block_"),
         Goals = [CollectBlockType.Crunky],
         Mechanics = [("crackers", @"C\d")],

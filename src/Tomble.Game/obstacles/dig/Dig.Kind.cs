@@ -1,4 +1,6 @@
+using Actor = Tomble.Game.SpawnStringGamePlayingType;
 using static Tomble.Game.IBlockType;
+using static Tomble.Game.ObstacleEffects;
 using static Tomble.Game.ObstacleKind;
 using static Tomble.Game.TableText;
 
@@ -29,6 +31,13 @@ public sealed partial class Dig
         Template = Template,
         Build = ObstacleTemplates.Cake,
         Place = placing => placing.Make<Dig>("Block_"),
+        Actors =
+        [
+            (Actor.EffectDiggingCollect, () => Prize<ThrownCollectLiteChip>("obstacles/dig-candy")),
+            (Actor.EffectDiggingCollectTreasureG1, () => Prize<ThrownCollectLiteChip>("obstacles/treasure-1")),
+            (Actor.EffectDiggingCollectTreasureG2, () => Prize<ThrownCollectLiteChip>("obstacles/treasure-2")),
+            (Actor.EffectDiggingCollectTreasureG3, () => Prize<ThrownCollectLiteChip>("obstacles/treasure-3")),
+        ],
         Goals =
         [
             CollectBlockType.DiggingCandy, CollectBlockType.DiggingTreasure_G1, CollectBlockType.DiggingTreasure_G2,
@@ -87,6 +96,8 @@ public sealed partial class Dig
         <= Digging_HP3_Collect => $"Obstacle_D_normal_Candy_lv{ObstacleTemplates.Layers(kind)}",
         <= Digging_HP3_Bomb3 =>
             $"Obstacle_D_Question_b{(kind - Digging_HP1_Bomb1) / 3 + 1}_lv{ObstacleTemplates.Layers(kind)}",
-        _ => $"Obstacle_D_normal_Treasure_G{ObstacleTemplates.Grade(kind)}_lv{ObstacleTemplates.Layers(kind)}",
+        <= Digging_HP3_Treasure_G3 =>
+            $"Obstacle_D_normal_Treasure_G{ObstacleTemplates.Grade(kind)}_lv{ObstacleTemplates.Layers(kind)}",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a dig block."),
     };
 }

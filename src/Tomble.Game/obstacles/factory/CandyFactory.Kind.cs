@@ -1,3 +1,5 @@
+using Fx = Tomble.Game.SpawnStringEffectType;
+using static Tomble.Game.ObstacleEffects;
 using static Tomble.Game.ObstacleKind;
 using static Tomble.Game.TableText;
 
@@ -19,6 +21,11 @@ public sealed partial class CandyFactory
         Build = ObstacleTemplates.Factory,
         Place = placing => placing.Make<CandyFactory>("JamBottle_"),
         List = board => board.listCandyFactory,
+        Effects =
+        [
+            .. Family(Fx.JamShootRed, MapData.MaxBlockColor, colour => Play("lobbed-drop", PieceArt.Tint(colour))),
+            .. Family(Fx.JamSpreadRed, MapData.MaxBlockColor, colour => Play("splash", PieceArt.Tint(colour))),
+        ],
         Worth = ObstacleWorth.Clutter,
         Mechanics = [("factories", "F")],
         CandyPack = false,

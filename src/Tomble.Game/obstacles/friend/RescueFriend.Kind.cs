@@ -1,3 +1,6 @@
+using Fx = Tomble.Game.SpawnStringEffectType;
+using static Tomble.Game.ObstacleEffects;
+
 namespace Tomble.Game;
 
 public sealed partial class RescueFriend
@@ -16,6 +19,11 @@ public sealed partial class RescueFriend
             placing.Board.remainRescueFriendInBoard++;
             return friend;
         },
+        Effects =
+        [
+            (Fx.RescueFriendCrush, () => Play("cheer")),
+            (Fx.RescueFriendCollect, () => Prize<ThrownCollectGinger>("obstacles/friend")),
+        ],
         Goals = [CollectBlockType.RescueFriend],
         Worth = ObstacleWorth.Nothing,
         Mechanics = [("the milk road", "PAL")],

@@ -10,7 +10,8 @@ public sealed partial class ChocolateJail
         Code = "O1",
         Documented = ["#", "#r", "#rH"],
         Template = _ => "ChocolateJail",
-        Build = _ => ObstacleTemplates.Jail(),
+        Build = kind => ObstacleTemplates.Glinting(
+            new ChocolateJail { CrushPoolObjectTemplate = ("JailBreak", () => ObstacleEffects.Play("jail-break")) }, kind, "jail"),
         Place = placing => placing.Make<ChocolateJail>("ChocolateJail_"),
         Goals = [CollectBlockType.ChocolateJail],
         Mechanics = [("jails", "#")],

@@ -1,3 +1,6 @@
+using Actor = Tomble.Game.SpawnStringGamePlayingType;
+using static Tomble.Game.ObstacleEffects;
+
 namespace Tomble.Game;
 
 public sealed partial class MagicalCrow
@@ -13,6 +16,14 @@ public sealed partial class MagicalCrow
         Build = kind => ObstacleTemplates.Bird(new MagicalCrow(), kind, "crow-magic", 0.8f),
         Place = placing => placing.Make<Crow>("Block_"),
         List = board => board.listCrowBlock,
+        Actors =
+        [
+            (Actor.MagicalCrowMove, () => Act("crow-hop", "crow-magic")),
+            (Actor.MagicalCrowBeAttacked, () => Act("crow-hit", "crow-magic")),
+            (Actor.MagicalCrowRemove, () => ObstacleTemplates.FleeingCrow("crow-magic")),
+            (Actor.MagicalCrowAttack, () => Play("crow-cast")),
+            (Actor.MagicalCrowAttackedBlock, () => Play("crow-spell")),
+        ],
         Goals = [CollectBlockType.MagicalCrow],
         Mechanics = [("magic crows", "MC")],
     };

@@ -9,7 +9,10 @@ public sealed partial class MilkCarton
         Code = "O10",
         Word = "MK",
         Template = _ => "Obstacle_MilkCarton",
-        Build = _ => ObstacleTemplates.Carton(),
+        Build = kind => ObstacleTemplates.Glinting(
+            new MilkCarton { CrushPoolObjectTemplate = ("MilkSplash", () => ObstacleEffects.Play("splash", Palette.Cream)) },
+            kind,
+            "milk-carton"),
         Place = placing => placing.Make<MilkCarton>("MilkCorton_"),
         List = board => board.listMilkCarton,
         Goals = [CollectBlockType.OreoCracker],

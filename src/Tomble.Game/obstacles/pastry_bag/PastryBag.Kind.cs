@@ -1,7 +1,12 @@
+using Fx = Tomble.Game.SpawnStringEffectType;
+using static Tomble.Game.ObstacleEffects;
+
 namespace Tomble.Game;
 
 public sealed partial class PastryBag
 {
+    private static readonly Color Chocolate = Color.Hex(0x86431f);
+
     public static readonly ObstacleKind Kind = new()
     {
         Name = "pastry bags",
@@ -19,6 +24,17 @@ public sealed partial class PastryBag
             (bag.makeTurnCount, bag.makeChocolateCount) = (placing.Data.param1[x, y], placing.Data.param2[x, y]);
             return bag;
         },
+        Effects =
+        [
+            (Fx.PastryBagAction, () => Play("bag-squeeze")),
+            (Fx.ThrowingChocolateDrop, () => Play("lobbed-drop", Chocolate)),
+            (Fx.ChocolateJailMake, () => Play("jail-make")),
+            (Fx.PastryBagStunStart, () => Act("daze", "pastry-bag")),
+            (Fx.PastryBagStunLoop, () => Act("dazed", "pastry-bag")),
+            (Fx.PastryBagStunEnd, () => Act("wake", "pastry-bag")),
+            (Fx.PastryBagDamaged, () => Act("knock-out", "pastry-bag")),
+            (Fx.PastryBagCrushed, () => Act("knocked-out", "pastry-bag")),
+        ],
         List = board => board.listPastryBag,
         Worth = ObstacleWorth.Clutter,
         Mechanics = [("pastry bags", "PB")],

@@ -1,3 +1,7 @@
+using Actor = Tomble.Game.SpawnStringGamePlayingType;
+using Fx = Tomble.Game.SpawnStringEffectType;
+using static Tomble.Game.ObstacleEffects;
+
 namespace Tomble.Game;
 
 public sealed partial class Pocket
@@ -12,6 +16,13 @@ public sealed partial class Pocket
         Template = _ => "Obstacle_Pocket",
         Build = kind => ObstacleTemplates.Glinting(new Pocket(), kind, "pocket"),
         Place = placing => placing.Make<Pocket>("Pocket_"),
+        // Named after the side that the candy comes from.
+        Effects =
+        [
+            .. Family(Fx.PocketGoalInTop, SideTurns.Length, side => Play("pocket-in").Turned(SideTurns[side] + 180)),
+            (Fx.PocketCollectFinish, () => Play("sparkle")),
+        ],
+        Actors = [(Actor.PocketCollect, () => Prize<ThrownCollectCandy>("pieces/candy"))],
         Goals = [CollectBlockType.PocketCandy],
         Worth = ObstacleWorth.Nothing,
         Mechanics = [("rolling candies and pockets", "PO")],

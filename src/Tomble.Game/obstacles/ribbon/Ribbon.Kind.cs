@@ -1,3 +1,6 @@
+using Fx = Tomble.Game.SpawnStringEffectType;
+using static Tomble.Game.ObstacleEffects;
+
 namespace Tomble.Game;
 
 public sealed partial class Ribbon
@@ -10,6 +13,13 @@ public sealed partial class Ribbon
         Template = _ => "Ribbon",
         Build = kind => ObstacleTemplates.Blank(
             new Ribbon(), kind, ObstacleTemplates.Lone("obstacles/ribbon-band", ObstacleTemplates.Cell)).Node,
+        Effects =
+        [
+            .. Family(Fx.RemoveKnotHP1, 3, _ => Play("ribbon-cut")),
+            .. Family(Fx.RemoveRibbonHV, Fx.RemoveRibbonRolling - Fx.RemoveRibbonHV, _ => Play("ribbon-cut")),
+            (Fx.RemoveRibbonRolling, () => Play("ribbon-roller")),
+            (Fx.RemoveRibbonRollingEnd, () => Play("sparkle")),
+        ],
         CandyPack = false,
         NearMatch = true,
     };

@@ -55,4 +55,44 @@ public static partial class ObstacleTemplates
     }
 
     internal static Node Lone(string picture, float size) => new Node("Body").AddImage(picture, size).Node.Parent!;
+
+    internal static Node Glinting(Obstacle block, IBlockType kind, string picture)
+    {
+        var image = Blank(block, kind).Body.AddImage($"obstacles/{picture}", Cell);
+        return Motions.Animate(block, image, Motions.Glint(image), Motions.Wobble(image, AnimationController.IdleAnimationName));
+    }
+
+    internal static T Layered<T>(T block, IBlockType kind, string family, string hitClip, Color crumbColour) where T : LayeredBlock
+    {
+        const float hitSeconds = 0.4f, hurriedSeconds = 0.2f;
+        var stages = Stages(family, 1, 3);
+        block.level = Layers(kind);
+        var image = Blank(block, kind).Body.AddImage(stages[block.level - 1].Name, Cell + 2);
+        var crumbs = ObstacleEffects.Play("crumbs", crumbColour).Hidden().Ordered(1).SetParent(block.Node);
+        Motions.Animate(
+            block, image, Motions.Glint(image),
+            new Clip(hitClip, hitSeconds, Crumble) { Trigger = LayeredBlock.LevelDownTrigger },
+            new Clip("Skip", hurriedSeconds, Crumble) { Trigger = Dig.SkipTrigger });
+        return block;
+
+        void Crumble(float t)
+        {
+            if (t == 0)
+            {
+                image.Picture = stages[Math.Max(0, block.level - 1)];
+                crumbs.Hidden().SetActive(true);
+            }
+
+            if (block.level > 0)
+                Motions.Squash(image, t);
+            else
+                block.Body.SetScale(Math.Max(0, 1 + Maths.Arch(t) - 3 * t));
+        }
+    }
+
+    internal static Node Living(Obstacle block, IBlockType kind, string picture, float size, string breathing = "Breathe")
+    {
+        var image = Blank(block, kind).Body.AddImage($"obstacles/{picture}", size);
+        return Motions.Animate(block, image, Motions.Breathe(image, breathing), Motions.Hop(image));
+    }
 }
