@@ -30,19 +30,19 @@ public sealed class ContentFolder
     public IEnumerable<string> Loaded => parsed.Keys.Select(key => key.Item2).Distinct();
 
     /// <summary>
-    /// The style of the content's JSON: members in camel case, comments and trailing commas allowed, unknown members not,
-    /// enums by name. Each assembly's serialiser context of content types is made with a fresh copy.
+    /// The style of the content's JSON: members in camel case, comments and trailing commas allowed, unknown members not.
+    /// Each assembly's serialiser context of content types is made with a fresh copy, and reads enums by name.
     /// </summary>
     /// <remarks>
     /// The contexts' serialisers are made as the code is compiled, and they pass init-only members to the constructor:
-    /// one that the file leaves out would lose its default. So a member with a default is given a setter instead.
+    /// one that the file leaves out would lose its default. So a member with a default is given a setter instead. An
+    /// enum converter given here would be made by reflection, which emits code at run time.
     /// </remarks>
     public static JsonSerializerOptions JsonStyle() => new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
     };
 
     /// <param name="type">From a serialiser context made with <see cref="JsonStyle"/>.</param>
