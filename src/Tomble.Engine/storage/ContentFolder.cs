@@ -21,7 +21,10 @@ public sealed class ContentFolder
         string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, string?> replaced) =>
         (Root, this.parsed, this.replaced) = (root, parsed, replaced);
 
-    /// <summary>The folder "content" beside the program, or the nearest one above it.</summary>
+    /// <summary>
+    /// The folder "content" beside the program, or the nearest one above it; in a macOS bundle, the one among the
+    /// bundle's resources.
+    /// </summary>
     public static ContentFolder Bundled => Nearest.Value;
 
     public string Root { get; }
@@ -90,9 +93,10 @@ public sealed class ContentFolder
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
-            string candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(candidate))
-                return candidate;
+            string[] candidates =
+                [Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")];
+            if (Array.Find(candidates, Directory.Exists) is { } found)
+                return found;
         }
         throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}.");
     }
