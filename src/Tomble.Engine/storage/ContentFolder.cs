@@ -22,7 +22,10 @@ public sealed class ContentFolder
         string root, ConcurrentDictionary<(Type, string), object?> parsed, Dictionary<string, byte[]?> replaced) =>
         (Root, this.parsed, this.replaced) = (root, parsed, replaced);
 
-    /// <summary>The folder "content" beside the program, or the nearest one above it.</summary>
+    /// <summary>
+    /// The folder "content" beside the program, or the nearest one above it; in a macOS bundle, the one among the
+    /// bundle's resources.
+    /// </summary>
     public static ContentFolder Bundled => Nearest.Value;
 
     public string Root { get; }
@@ -31,19 +34,19 @@ public sealed class ContentFolder
     public IEnumerable<string> Loaded => parsed.Keys.Select(key => key.Item2).Distinct();
 
     /// <summary>
-    /// The style of the content's JSON: members in camel case, comments and trailing commas allowed, unknown members not,
-    /// enums by name. Each assembly's serialiser context of content types is made with a fresh copy.
+    /// The style of the content's JSON: members in camel case, comments and trailing commas allowed, unknown members not.
+    /// Each assembly's serialiser context of content types is made with a fresh copy, and reads enums by name.
     /// </summary>
     /// <remarks>
     /// The contexts' serialisers are made as the code is compiled, and they pass init-only members to the constructor:
-    /// one that the file leaves out would lose its default. So a member with a default is given a setter instead.
+    /// one that the file leaves out would lose its default. So a member with a default is given a setter instead. An
+    /// enum converter given here would be made by reflection, which emits code at run time.
     /// </remarks>
     public static JsonSerializerOptions JsonStyle() => new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
     };
 
     /// <param name="type">From a serialiser context made with <see cref="JsonStyle"/>.</param>
@@ -97,9 +100,10 @@ public sealed class ContentFolder
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
-            string candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(candidate))
-                return candidate;
+            string[] candidates =
+                [Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")];
+            if (Array.Find(candidates, Directory.Exists) is { } found)
+                return found;
         }
         throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}.");
     }

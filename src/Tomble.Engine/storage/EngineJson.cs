@@ -5,6 +5,7 @@ namespace Tomble.Engine;
 /// <summary>
 /// The engine's JSON types. Their serialisers are made as the engine is compiled, so that none is emitted at run time.
 /// </summary>
+[JsonSourceGenerationOptions(UseStringEnumConverter = true)]
 [JsonSerializable(typeof(EffectRecipe))]
 [JsonSerializable(typeof(Dictionary<string, string?>))]
 public sealed partial class EngineJson : JsonSerializerContext

@@ -21,6 +21,14 @@ public static class RecordJson
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is null.");
 
+    // Made without reflection, so that no code is emitted at run time: the types are those of RecordJsonTypes.
+    private static readonly Dictionary<Type, Func<JsonTypeInfo, JsonPropertyInfo, JsonPropertyInfo>> ReadAsNullable = new()
+    {
+        [typeof(int)] = AsNullable<int>,
+        [typeof(float)] = AsNullable<float>,
+        [typeof(bool)] = AsNullable<bool>,
+    };
+
     private static void KeepFieldsAndSkipNulls(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
@@ -39,13 +47,37 @@ public static class RecordJson
                 return null;
             }
 
-            // Read as nullable, so that a null in place of a number is passed over too.
-            var kind = field.FieldType.IsValueType ? typeof(Nullable<>).MakeGenericType(field.FieldType) : field.FieldType;
-            var lenient = type.CreateJsonPropertyInfo(kind, member.Name);
-            lenient.Get = get;
-            lenient.ShouldSerialize = member.ShouldSerialize;
-            lenient.Set = (record, value) => set(record, value ?? get(record));
-            return lenient;
+            if (field.FieldType.IsValueType)
+            {
+                // Read as nullable, so that a null in place of a number is passed over too.
+                return ReadAsNullable.TryGetValue(field.FieldType, out var lenient)
+                    ? lenient(type, member)
+                    : throw new NotSupportedException($"{type.Type.Name}.{field.Name}: RecordJson reads no {field.FieldType}.");
+            }
+
+            member.Set = (record, value) => set(record, value ?? get(record));
+            return member;
         }
+    }
+
+    private static JsonPropertyInfo AsNullable<T>(JsonTypeInfo type, JsonPropertyInfo member) where T : struct
+    {
+        var (get, set) = (member.Get!, member.Set!);
+        var lenient = JsonMetadataServices.CreatePropertyInfo(type.Options, new JsonPropertyInfoValues<T?>
+        {
+            IsProperty = false,
+            IsPublic = true,
+            IsVirtual = false,
+            DeclaringType = type.Type,
+            PropertyName = member.Name,
+            Getter = record => (T?)get(record),
+            Setter = (record, value) =>
+            {
+                if (value is { } given)
+                    set(record, given);
+            },
+        });
+        lenient.ShouldSerialize = member.ShouldSerialize;
+        return lenient;
     }
 }
