@@ -34,7 +34,14 @@ public sealed class Stage
         }
         for (int c = 0; c < Cameras.Count; c++)
         {
-            if (Cameras[c].Target == null)
+            if (Cameras[c] is { Target: null, KeepsPicture: true })
+                Keep(list, entries, views.Of(c), Cameras[c]);
+        }
+        for (int c = 0; c < Cameras.Count; c++)
+        {
+            if (Cameras[c] is { Target: null, KeepsPicture: true })
+                ShowKept(list, Cameras[c]);
+            else if (Cameras[c].Target == null)
                 DrawCamera(list, entries, views.Of(c), Cameras[c], null);
         }
     }
@@ -94,8 +101,12 @@ public sealed class Stage
     private void DrawCamera(
         DrawList list, ReadOnlySpan<StageEntry> entries, ReadOnlySpan<int> seen, Camera camera, RenderTarget? target)
     {
-        var view = camera.WorldToTarget(target?.Size ?? world.ScreenSize);
         list.BeginPass(target, camera.Background ?? (target == null ? null : Color.Clear));
+        Paint(list, entries, seen, camera, camera.WorldToTarget(target?.Size ?? world.ScreenSize));
+    }
+
+    private void Paint(DrawList list, ReadOnlySpan<StageEntry> entries, ReadOnlySpan<int> seen, Camera camera, Matrix3x2 view)
+    {
         painter.Begin(list, view);
         float pixelsPerUnit = camera.PixelsPerUnit;
         foreach (int index in seen)
@@ -105,5 +116,29 @@ public sealed class Stage
                 painter.Paint(
                     entry.Graphic, entry.Alpha, entry.Canvas?.ScaleFactor ?? pixelsPerUnit, entry.Clip?.Transformed(view));
         }
+    }
+
+    /// <summary>Paints what the camera sees into its kept picture, at the display's own resolution.</summary>
+    private void Keep(DrawList list, ReadOnlySpan<StageEntry> entries, ReadOnlySpan<int> seen, Camera camera)
+    {
+        var background = camera.Background is { A: 1 } opaque
+            ? opaque
+            : throw new InvalidOperationException($"The camera {camera.Node.Path} keeps its picture, so it needs an opaque background.");
+        var size = Vector2.Max(Vector2.One, Vector2.Round(world.ScreenSize * world.Display.Density));
+        var kept = camera.Kept ??= new KeptPicture();
+        Paint(kept.Begin(size), entries, seen, camera, camera.WorldToTarget(size));
+        kept.Update(list, background, world.Display.PictureChanges);
+    }
+
+    private void ShowKept(DrawList list, Camera camera)
+    {
+        var size = world.ScreenSize;
+        list.BeginPass(null, camera.Background);
+        list.AddQuad(
+            new DrawState(camera.Kept!.Picture!),
+            new Vertex(Vector2.Zero, Vector4.One, Vector2.Zero),
+            new Vertex(size with { Y = 0 }, Vector4.One, Vector2.UnitX),
+            new Vertex(size, Vector4.One, Vector2.One),
+            new Vertex(size with { X = 0 }, Vector4.One, Vector2.UnitY));
     }
 }
