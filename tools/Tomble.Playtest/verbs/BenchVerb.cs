@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Tomble.Playtest;
 
 /// <summary>
-/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; and
-/// finds the longest frame of a player's tour outside its loading screens, and the frames that lacked a picture.
+/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; finds
+/// the longest frame of a player's tour outside its loading screens, and the frames that lacked a picture; and weighs
+/// the cores that home takes standing still against those of a bare window.
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
