@@ -21,6 +21,9 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
 
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 
+    /// <summary>Renditions that have been put on a page.</summary>
+    public int Arrivals { get; private set; }
+
     public void Prepare(Picture picture, float density, bool urgent)
     {
         // A scene that is being built asks for much at once; what is done meanwhile is uploaded and let go.
@@ -124,6 +127,7 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         {
             using var drawn = fonts.Draw(glyph, width, height);
             (rendition.Page, rendition.Sprite) = pages.Add(drawn);
+            Arrivals++;
             return;
         }
         if (rendition.Job == null)
@@ -143,6 +147,7 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
                 continue;
             (rendition.Page, rendition.Sprite) = pages.Add(bitmap);
             bitmap.Dispose();
+            Arrivals++;
             rendition.Job = null;
             pending.RemoveAt(i);
         }

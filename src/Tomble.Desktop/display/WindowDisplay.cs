@@ -39,6 +39,8 @@ public sealed class WindowDisplay : IDisplay, IDisposable
 
     public int TextureCount => gpu.TextureCount;
 
+    public int PictureChanges => sprites.Arrivals;
+
     public float Density => window.PixelRatio;
 
     public void Prepare(Picture picture, float density, bool urgent) =>

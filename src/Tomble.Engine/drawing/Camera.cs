@@ -18,6 +18,12 @@ public sealed class Camera : Component
     /// <summary>Drawn first; null keeps what lower cameras drew (a render target is always cleared).</summary>
     public Color? Background { get; set; }
 
+    /// <summary>
+    /// Keeps what it saw and draws again only where that changes: for a still scene under a few moving things, which a
+    /// software renderer would otherwise paint whole every frame. It needs an opaque background.
+    /// </summary>
+    public bool KeepsPicture { get; init; }
+
     /// <summary>Where it draws; null is the screen.</summary>
     public RenderTarget? Target { get; set; }
 
@@ -29,6 +35,8 @@ public sealed class Camera : Component
 
     /// <summary>What the camera sees, in world units.</summary>
     public Rect View => Rect.Around(Node.Position, new Vector2(2 * Size * Aspect, 2 * Size));
+
+    internal KeptPicture? Kept { get; set; }
 
     private Rect ScreenArea => new(Viewport.Min * World.ScreenSize, Viewport.Max * World.ScreenSize);
 
@@ -55,5 +63,9 @@ public sealed class Camera : Component
         cameras.Insert(cameras.FindLastIndex(other => other.Depth <= Depth) + 1, this);
     }
 
-    protected internal override void OnDisable() => World.Stage.Cameras.Remove(this);
+    protected internal override void OnDisable()
+    {
+        World.Stage.Cameras.Remove(this);
+        Kept?.Release();
+    }
 }

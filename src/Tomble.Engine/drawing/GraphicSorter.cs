@@ -10,10 +10,17 @@ internal sealed class GraphicSorter(World world)
     private StageEntry[] sorted = [];
     private int sortedCount;
     private string[] sortingLayers = [];
+    private bool onlyPointerTakers;
 
-    public ReadOnlySpan<StageEntry> Gather(string[] layerNames)
+    /// <summary>Every running graphic, from back to front.</summary>
+    public ReadOnlySpan<StageEntry> Gather(string[] layerNames) => Gather(layerNames, pointerTakers: false);
+
+    /// <summary>Only the graphics that take the pointer, from back to front: far fewer to sort.</summary>
+    public ReadOnlySpan<StageEntry> GatherPointerTakers(string[] layerNames) => Gather(layerNames, pointerTakers: true);
+
+    private ReadOnlySpan<StageEntry> Gather(string[] layerNames, bool pointerTakers)
     {
-        sortingLayers = layerNames;
+        (sortingLayers, onlyPointerTakers) = (layerNames, pointerTakers);
         entries.Clear();
         var top = new StageEntry
         {
@@ -55,11 +62,15 @@ internal sealed class GraphicSorter(World world)
             if (component is { AffectsTree: true, IsRunning: true })
                 ((IAffectsTree)component).Apply(ref inherited);
         }
+        if (onlyPointerTakers && !inherited.TakesPointer)
+            return;
         foreach (var component in node.Components)
         {
             if (component is Graphic { IsRunning: true } graphic)
             {
                 bool takesPointer = inherited.TakesPointer && graphic.TakesPointer;
+                if (onlyPointerTakers && !takesPointer)
+                    continue;
                 entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = takesPointer });
             }
         }

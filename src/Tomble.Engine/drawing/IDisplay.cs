@@ -6,6 +6,9 @@ public interface IDisplay
     /// <summary>Pictures that were drawn or asked for are still being rasterised.</summary>
     bool IsPreparing { get; }
 
+    /// <summary>Counts the pictures that arrived: a kept drawing may hold a stand-in or a gap where one now is.</summary>
+    int PictureChanges => 0;
+
     /// <summary>Real pixels to one screen pixel.</summary>
     float Density => 1;
 

@@ -6,6 +6,8 @@ public sealed class Stage
     private readonly World world;
     private readonly GraphicSorter sorter;
     private readonly Painter painter = new();
+    private readonly CameraViews views = new();
+    private readonly List<Camera> onlyCamera = [null!];
 
     internal Stage(World world)
     {
@@ -24,30 +26,38 @@ public sealed class Stage
     {
         list.Clear();
         var entries = Gather();
-        foreach (var camera in Cameras)
+        views.Sort(entries, Cameras);
+        for (int c = 0; c < Cameras.Count; c++)
         {
-            if (camera.Target != null)
-                DrawCamera(list, entries, camera, camera.Target);
+            if (Cameras[c].Target != null)
+                DrawCamera(list, entries, views.Of(c), Cameras[c], Cameras[c].Target);
         }
-        foreach (var camera in Cameras)
+        for (int c = 0; c < Cameras.Count; c++)
         {
-            if (camera.Target == null)
-                DrawCamera(list, entries, camera, null);
+            if (Cameras[c] is { Target: null, KeepsPicture: true })
+                Keep(list, entries, views.Of(c), Cameras[c]);
+        }
+        for (int c = 0; c < Cameras.Count; c++)
+        {
+            if (Cameras[c] is { Target: null, KeepsPicture: true })
+                ShowKept(list, Cameras[c]);
+            else if (Cameras[c].Target == null)
+                DrawCamera(list, entries, views.Of(c), Cameras[c], null);
         }
     }
 
     /// <summary>The front-most graphic that takes the pointer at a screen point.</summary>
     public Graphic? GraphicAt(Vector2 screenPoint)
     {
-        var entries = Gather();
+        FitCanvases();
+        var entries = sorter.GatherPointerTakers(SortingLayers);
         for (int c = Cameras.Count - 1; c >= 0; c--)
         {
             var point = Cameras[c].ScreenToWorld(screenPoint);
             for (int i = entries.Length - 1; i >= 0; i--)
             {
                 ref readonly var entry = ref entries[i];
-                if (entry.TakesPointer && entry.IsSeenBy(Cameras[c])
-                    && entry.Clip?.Contains(point) != false && entry.Graphic.Covers(point))
+                if (entry.IsSeenBy(Cameras[c]) && entry.Clip?.Contains(point) != false && entry.Graphic.Covers(point))
                     return entry.Graphic;
             }
         }
@@ -68,7 +78,11 @@ public sealed class Stage
     internal void DrawOnce(Camera camera, RenderTarget target)
     {
         Scratch.Clear();
-        DrawCamera(Scratch, Gather(), camera, target);
+        var entries = Gather();
+        onlyCamera[0] = camera;
+        views.Sort(entries, onlyCamera);
+        DrawCamera(Scratch, entries, views.Of(0), camera, target);
+        onlyCamera[0] = null!;
         world.Display.Draw(Scratch);
     }
 
@@ -84,17 +98,47 @@ public sealed class Stage
         return sorter.Gather(SortingLayers);
     }
 
-    private void DrawCamera(DrawList list, ReadOnlySpan<StageEntry> entries, Camera camera, RenderTarget? target)
+    private void DrawCamera(
+        DrawList list, ReadOnlySpan<StageEntry> entries, ReadOnlySpan<int> seen, Camera camera, RenderTarget? target)
     {
-        var view = camera.WorldToTarget(target?.Size ?? world.ScreenSize);
         list.BeginPass(target, camera.Background ?? (target == null ? null : Color.Clear));
+        Paint(list, entries, seen, camera, camera.WorldToTarget(target?.Size ?? world.ScreenSize));
+    }
+
+    private void Paint(DrawList list, ReadOnlySpan<StageEntry> entries, ReadOnlySpan<int> seen, Camera camera, Matrix3x2 view)
+    {
         painter.Begin(list, view);
         float pixelsPerUnit = camera.PixelsPerUnit;
-        foreach (ref readonly var entry in entries)
+        foreach (int index in seen)
         {
-            if (entry.Alpha > 0 && entry.Graphic.Alpha > 0 && entry.IsSeenBy(camera))
+            ref readonly var entry = ref entries[index];
+            if (entry.Alpha > 0 && entry.Graphic.Alpha > 0)
                 painter.Paint(
                     entry.Graphic, entry.Alpha, entry.Canvas?.ScaleFactor ?? pixelsPerUnit, entry.Clip?.Transformed(view));
         }
+    }
+
+    /// <summary>Paints what the camera sees into its kept picture, at the display's own resolution.</summary>
+    private void Keep(DrawList list, ReadOnlySpan<StageEntry> entries, ReadOnlySpan<int> seen, Camera camera)
+    {
+        var background = camera.Background is { A: 1 } opaque
+            ? opaque
+            : throw new InvalidOperationException($"The camera {camera.Node.Path} keeps its picture, so it needs an opaque background.");
+        var size = Vector2.Max(Vector2.One, Vector2.Round(world.ScreenSize * world.Display.Density));
+        var kept = camera.Kept ??= new KeptPicture();
+        Paint(kept.Begin(size), entries, seen, camera, camera.WorldToTarget(size));
+        kept.Update(list, background, world.Display.PictureChanges);
+    }
+
+    private void ShowKept(DrawList list, Camera camera)
+    {
+        var size = world.ScreenSize;
+        list.BeginPass(null, camera.Background);
+        list.AddQuad(
+            new DrawState(camera.Kept!.Picture!),
+            new Vertex(Vector2.Zero, Vector4.One, Vector2.Zero),
+            new Vertex(size with { Y = 0 }, Vector4.One, Vector2.UnitX),
+            new Vertex(size, Vector4.One, Vector2.One),
+            new Vertex(size with { X = 0 }, Vector4.One, Vector2.UnitY));
     }
 }

@@ -21,6 +21,20 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_press_passes_through_what_does_not_take_it_and_through_a_group_that_refuses_it()
+    {
+        AddButton(canvas, "Button");
+        canvas.AddSheet("Glass", Color.Clear);
+        var group = canvas.Child("Group").Filling();
+        group.Add(new CanvasGroup { TakesPointer = false });
+        group.AddSheet("Refused", Color.Clear).Solid();
+
+        Driver.Press("Button");
+
+        Assert.Equal(["Button"], Calls);
+    }
+
+    [Fact]
     public void A_flick_shorter_than_a_frame_is_seen_pressed_then_moved_then_released()
     {
         Driver.AfterFrame = () => Calls.Add($"{Input.PointerDown} {Input.PointerHeld} {Input.PointerPosition.X}");

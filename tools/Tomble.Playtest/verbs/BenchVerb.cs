@@ -3,12 +3,14 @@ using System.Diagnostics;
 namespace Tomble.Playtest;
 
 /// <summary>
-/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; and
-/// finds the longest frame of a player's tour outside its loading screens, and the frames that lacked a picture.
+/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; finds
+/// the longest frame of a player's tour outside its loading screens, and the frames that lacked a picture; and weighs
+/// the cores that home takes standing still against those of a bare window.
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
-    private const int FloorSprites = 162, IdleFrames = 300, MeasuredRounds = 3;
+    private const int FloorSprites = 162, IdleFrames = 300, MeasuredRounds = 3, StillRounds = 3;
+    private static readonly TimeSpan StillTime = TimeSpan.FromSeconds(3);
 
     private const string BusiestBoard = """
         goals: red 900, blue 900, green 900, rock-candy all
@@ -52,9 +54,13 @@ internal sealed class BenchVerb : Verb
             Figures.Of([.. rounds.Select(round => round.Floor)]),
             Figures.Of([.. rounds.Select(round => round.Level)]),
             Figures.Of([.. rounds.Select(round => round.Room)]));
+        var still = StillCpu(studio);
 
         Console.WriteLine($"The tour's longest frame took {tour.Worst:F0} ms, {tour.Where}; " +
             $"with the frames behind loading screens, {tour.WorstAll:F0} ms, {tour.WhereAll}.");
+        Console.WriteLine(
+            $"Standing still at 60 frames a second, home took {still.Home:F2} cores and a bare window with one " +
+            $"picture {still.Bare:F2}: {still.Ratio:F1} times.");
         Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  idle_alloc");
         foreach (var (name, figures) in new[] { ("bare loop", floor), ("level", level), ("celebration", room) })
             Console.WriteLine(
@@ -64,7 +70,8 @@ internal sealed class BenchVerb : Verb
             $"floor_ms={floor.Frame:F2} batches={Math.Max(level.Batches, room.Batches)} " +
             $"idle_alloc={Math.Max(level.IdleBytes, room.IdleBytes)} " +
             $"worst_frame_ms={tour.Worst:F0} missing_frames={tour.MissingFrames} " +
-            $"peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
+            $"peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} " +
+            $"home_idle_cpu={still.Home:F2} bare_idle_cpu={still.Bare:F2} idle_cpu_ratio={still.Ratio:F2}");
         return true;
     }
 
@@ -123,6 +130,50 @@ internal sealed class BenchVerb : Verb
         return new TourFigures(worst, where, worstAll, whereAll, missing);
     }
 
+    /// <summary>
+    /// The cores that the home scene takes while nothing happens, and those of a bare window that shows one picture as
+    /// large as itself, both drawn at the game's own rate, in turns, so that both meet the same load of the machine.
+    /// </summary>
+    private static StillFigures StillCpu(Studio studio)
+    {
+        using var home = new GameDriver(studio.Options()).GoHome(player =>
+        {
+            GameDriver.SkipWelcome(player);
+            GameDriver.Furnish(player, roomId: 2);
+        });
+        home.SettleAtHome();
+        using var bare = new World(studio.Options());
+        Canvas.Overlay(bare.Scenes.Active, "Bare", 0).Node.AddImage("start/backdrop", 0).Filling().Fit = ImageFit.Cover;
+
+        TimeSpan homeCpu = TimeSpan.Zero, bareCpu = TimeSpan.Zero;
+        for (int round = 0; round < StillRounds; round++)
+        {
+            homeCpu += StillCpuOf(studio, home.World);
+            bareCpu += StillCpuOf(studio, bare);
+        }
+        home.World.Quit();
+        bare.Quit();
+        return new StillFigures(homeCpu / (StillRounds * StillTime), bareCpu / (StillRounds * StillTime));
+    }
+
+    private static TimeSpan StillCpuOf(Studio studio, World world)
+    {
+        // What the first frames rasterise is not what standing still costs.
+        for (int i = 0; i < World.FramesPerSecond; i++)
+            Frame(studio, world);
+        var process = Process.GetCurrentProcess();
+        var (used, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        for (int frame = 1; clock.Elapsed < StillTime; frame++)
+        {
+            Frame(studio, world);
+            var due = TimeSpan.FromSeconds((double)frame / World.FramesPerSecond) - clock.Elapsed;
+            if (due > TimeSpan.Zero)
+                Thread.Sleep(due);
+        }
+        process.Refresh();
+        return (process.TotalProcessorTime - used) * (StillTime / clock.Elapsed);
+    }
+
     private static Samples Floor(Studio studio)
     {
         using var world = new World(studio.Options());
@@ -173,6 +224,11 @@ internal sealed class BenchVerb : Verb
         studio.Display.Draw(studio.Drawing);
         studio.Window.Present();
         return (logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds, studio.Display.Batches);
+    }
+
+    private readonly record struct StillFigures(double Home, double Bare)
+    {
+        public double Ratio => Home / Bare;
     }
 
     private readonly record struct TourFigures(double Worst, string Where, double WorstAll, string WhereAll, int MissingFrames);

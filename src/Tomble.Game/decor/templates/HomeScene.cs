@@ -17,6 +17,7 @@ public static class HomeScene
             IsMain = true,
             Depth = Depths.Scene,
             Background = backdrop,
+            KeepsPicture = true,
             Layers = [Layers.Default, Layers.Icon],
         });
         var photoCamera = scene.Child("Photo Camera").Add(new Camera { Background = backdrop, Enabled = false });

@@ -7,7 +7,21 @@ public sealed partial class BoardManager
         from x in Enumerable.Range(0, boardData.width) from y in Enumerable.Range(0, boardData.height) select (x, y);
 
     /// <summary>The cells where they stand now, in the order of <see cref="Places"/>.</summary>
-    public IEnumerable<Slot> Cells => Places.Select(place => GetSlot(place.X, place.Y)).OfType<Slot>();
+    /// <remarks>Asked for many times a frame, so it walks the grid itself rather than through a query.</remarks>
+    public IEnumerable<Slot> Cells
+    {
+        get
+        {
+            for (int x = 0; x < boardData.width; x++)
+            {
+                for (int y = 0; y < boardData.height; y++)
+                {
+                    if (GetSlot(x, y) is { } cell)
+                        yield return cell;
+                }
+            }
+        }
+    }
 
     /// <summary>Pieces will fall once it has gone, so a board that looks still is not at rest yet.</summary>
     public bool IsObstacleLeaving()
