@@ -58,6 +58,9 @@ public sealed class ObstacleKind
 
     public required Func<IBlockType, Node> Build { get; init; }
 
+    /// <summary>Further templates that its class copies by name, for parts of itself or what it leaves behind.</summary>
+    public (string Name, Func<Node> Build)[] Parts { get; init; } = [];
+
     /// <summary>Puts it on a cell when a board starts with it; null when only other obstacles make it during play.</summary>
     public Func<Placing, Obstacle>? Place { get; init; }
 
