@@ -87,6 +87,9 @@ public sealed class ObstacleKind
     /// <summary>The candy pack may aim at it.</summary>
     public bool CandyPack { get; init; } = true;
 
+    /// <summary>It lies over a piece, which stays in its cell under it.</summary>
+    public bool HoldsPiece { get; init; }
+
     /// <summary>A match beside it is a hit.</summary>
     public bool NearMatch { get; init; }
 
