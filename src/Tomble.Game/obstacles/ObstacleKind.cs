@@ -58,6 +58,9 @@ public sealed class ObstacleKind
 
     public required Func<IBlockType, Node> Build { get; init; }
 
+    /// <summary>Further templates that its class copies by name, for parts of itself or what it leaves behind.</summary>
+    public (string Name, Func<Node> Build)[] Parts { get; init; } = [];
+
     /// <summary>Puts it on a cell when a board starts with it; null when only other obstacles make it during play.</summary>
     public Func<Placing, Obstacle>? Place { get; init; }
 
@@ -83,6 +86,9 @@ public sealed class ObstacleKind
 
     /// <summary>The candy pack may aim at it.</summary>
     public bool CandyPack { get; init; } = true;
+
+    /// <summary>It lies over a piece, which stays in its cell under it.</summary>
+    public bool HoldsPiece { get; init; }
 
     /// <summary>A match beside it is a hit.</summary>
     public bool NearMatch { get; init; }

@@ -18,7 +18,7 @@ public sealed partial class MapData
     public static string GetBlockJsonFormat(IBlockType blockType) => BlockCodes.GetValueOrDefault(blockType, "");
 
     public static bool IsBlockTypeIncludingChip(IBlockType type) =>
-        type is IBlockType.ChocolateJail or IBlockType.GreenSlimeChild;
+        type != IBlockType.None && ObstacleKinds.Of(type).HoldsPiece;
 
     public static int GetBlockLayerNo(IBlockType type) => IsBlockTypeIncludingChip(type) ? 2 : 1;
 

@@ -9,6 +9,7 @@ public sealed partial class FruitsBox
         Kinds = [IBlockType.FruitsBox],
         Template = _ => "FruitsBox",
         Build = kind => ObstacleTemplates.Glinting(new FruitsBox(), kind, "fruit-box"),
+        Parts = [("BlockCrush", () => ObstacleEffects.Play("crumbs", ObstacleEffects.Biscuit))],
         Hammer = false,
         CandyPack = false,
     };

@@ -15,5 +15,6 @@ public sealed partial class ChocolateJail
         Place = placing => placing.Make<ChocolateJail>("ChocolateJail_"),
         Goals = [CollectBlockType.ChocolateJail],
         Mechanics = [("jails", "#")],
+        HoldsPiece = true,
     };
 }

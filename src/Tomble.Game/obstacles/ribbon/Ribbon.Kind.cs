@@ -20,6 +20,11 @@ public sealed partial class Ribbon
             (Fx.RemoveRibbonRolling, () => Play("ribbon-roller")),
             (Fx.RemoveRibbonRollingEnd, () => Play("sparkle")),
         ],
+        Parts =
+        [
+            .. Enumerable.Range(1, 3).Select(level =>
+                ($"Obstacle_Knot_{level}", new Func<Node>(() => ObstacleTemplates.Lone("obstacles/ribbon", 38 + 10 * level)))),
+        ],
         CandyPack = false,
         NearMatch = true,
     };

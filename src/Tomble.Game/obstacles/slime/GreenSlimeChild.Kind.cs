@@ -9,6 +9,7 @@ public sealed partial class GreenSlimeChild
         Kinds = [IBlockType.GreenSlimeChild],
         Template = _ => "Obstacle_Slime_idle",
         Build = kind => ObstacleTemplates.Living(new GreenSlimeChild(), kind, "slime-child", ObstacleTemplates.Cell + 2),
+        HoldsPiece = true,
         NearMatch = true,
     };
 }

@@ -14,18 +14,11 @@ public static partial class ObstacleTemplates
                         from kind in obstacle.Kinds
                         where obstacle.Template(kind) != null
                         select (Name: obstacle.Template(kind)!, Build: new Func<Node>(() => obstacle.Build(kind)));
-            foreach (var template in shown.DistinctBy(template => template.Name))
+            var parts = ObstacleKinds.All.SelectMany(obstacle => obstacle.Parts);
+            foreach (var template in shown.DistinctBy(template => template.Name).Concat(parts))
                 yield return template;
             yield return ("RockCandy", RockCandyLayer);
             yield return ("ConnectionObj", Connector);
-            yield return ("YarnImg", Thread);
-            yield return ("BlockCrush", () => ObstacleEffects.Play("crumbs", ObstacleEffects.Biscuit));
-            foreach (int level in Enumerable.Range(1, 3))
-            {
-                yield return ($"ribbon_0{level}_before", () => Lone($"obstacles/button-{level}", 58));
-                yield return ($"Obstacle_Knot_{level}", () => Lone("obstacles/ribbon", 38 + 10 * level));
-            }
-
             yield return ("Wall", TrackTemplates.Wall);
             foreach (int colour in Enumerable.Range(0, MapData.MaxBlockColor))
                 yield return ("EffPotal" + Letter(colour), () => TrackTemplates.Portal(colour));

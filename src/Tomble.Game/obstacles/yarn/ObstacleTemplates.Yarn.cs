@@ -3,7 +3,7 @@ namespace Tomble.Game;
 public static partial class ObstacleTemplates
 {
     /// <summary>Half a cell of yarn, three strands wide so that the cell reads as closed.</summary>
-    private static Node Thread()
+    internal static Node Thread()
     {
         var root = new Node("YarnImg");
         foreach (float y in (float[])[-13, 13, 0])

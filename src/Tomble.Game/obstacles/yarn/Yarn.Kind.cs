@@ -22,6 +22,12 @@ public sealed partial class Yarn
             .. Family(Fx.RemoveClothButtonHP2, 2, index => Play("button-chip", ButtonColours[index + 1])),
             .. Family(Fx.RemoveClothButtonHP2Finish, 2, index => ButtonBurst(index + 2)),
         ],
+        Parts =
+        [
+            ("YarnImg", ObstacleTemplates.Thread),
+            .. Enumerable.Range(1, 3).Select(level => ($"ribbon_0{level}_before",
+                new Func<Node>(() => ObstacleTemplates.Lone($"obstacles/button-{level}", 58)))),
+        ],
         Mechanics = [("yarn", "Y")],
         CandyPack = false,
         NearMatch = true,
