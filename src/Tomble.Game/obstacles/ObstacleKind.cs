@@ -93,8 +93,6 @@ public sealed class ObstacleKind
     /// <summary>A match beside it is a hit.</summary>
     public bool NearMatch { get; init; }
 
-    public bool Covers(IBlockType kind) => Kinds.Contains(kind);
-
     /// <summary>The kinds from one to another, both included.</summary>
     public static IBlockType[] Through(IBlockType first, IBlockType last) =>
         [.. Enumerable.Range((int)first, last - first + 1).Select(value => (IBlockType)value)];
