@@ -11,7 +11,7 @@ public sealed class ObstacleKind
     private readonly Func<string, string?>? token;
     private readonly string[]? documented;
 
-    /// <summary>What it is called in the plural, as on the campaign page.</summary>
+    /// <summary>What it is called, in the plural, where a fault names it.</summary>
     public required string Name { get; init; }
 
     public required IBlockType[] Kinds { get; init; }
