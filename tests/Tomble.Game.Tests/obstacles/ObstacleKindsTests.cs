@@ -42,4 +42,26 @@ public class ObstacleKindsTests
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
+
+    [Fact]
+    public void The_mixed_boards_throw_in_every_obstacle_that_a_level_can_hold()
+    {
+        HashSet<ObstacleKind> met = [];
+        foreach (int seed in Enumerable.Range(1, 300))
+        {
+            var board = new MapBoardData(LevelSource.Compile(MixedBoard.Source(seed), InlineLevel).BoardRow);
+            for (int x = 0; x < board.width; x++)
+            {
+                for (int y = 0; y < board.height; y++)
+                {
+                    if (board.GetSlot(x, y) && board.blocks[x, y] != IBlockType.None)
+                        met.Add(ObstacleKinds.Of(board.blocks[x, y]));
+                    if (board.GetSlot(x, y) && board.yarn[x, y])
+                        met.Add(Yarn.Kind);
+                }
+            }
+        }
+        var held = ObstacleKinds.All.Where(obstacle => obstacle.Documented.Length > 0);
+        Assert.Empty(held.Except(met).Select(obstacle => obstacle.Name));
+    }
 }
