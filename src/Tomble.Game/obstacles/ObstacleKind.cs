@@ -11,7 +11,7 @@ public sealed class ObstacleKind
     private readonly Func<string, string?>? token;
     private readonly string[]? documented;
 
-    /// <summary>What it is called in the plural, as on the campaign page.</summary>
+    /// <summary>What it is called, in the plural, where a fault names it.</summary>
     public required string Name { get; init; }
 
     public required IBlockType[] Kinds { get; init; }
@@ -92,8 +92,6 @@ public sealed class ObstacleKind
 
     /// <summary>A match beside it is a hit.</summary>
     public bool NearMatch { get; init; }
-
-    public bool Covers(IBlockType kind) => Kinds.Contains(kind);
 
     /// <summary>The kinds from one to another, both included.</summary>
     public static IBlockType[] Through(IBlockType first, IBlockType last) =>

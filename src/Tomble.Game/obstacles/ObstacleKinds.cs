@@ -16,9 +16,6 @@ public static class ObstacleKinds
     private static readonly Dictionary<string, ObstacleKind> ByCode =
         All.Where(kind => kind.Code != null).ToDictionary(kind => kind.Code!);
 
-    /// <summary>Kinds that the vocabulary holds but no obstacle is of: no table, board or obstacle makes them.</summary>
-    public static readonly IBlockType[] Unused = [.. Enum.GetValues<IBlockType>().Where(kind => ByKind[(int)kind] == null)];
-
     /// <summary>The obstacle of a kind; a kind that none is of is a fault, never a quiet stand-in.</summary>
     public static ObstacleKind Of(IBlockType kind) =>
         (uint)kind < ByKind.Length && ByKind[(int)kind] is { } found

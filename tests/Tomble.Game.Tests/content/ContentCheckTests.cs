@@ -22,6 +22,9 @@ public class ContentCheckTests
             Rename("sound/board.sound", "sound GW_ingame_sfx_click ", "sound stray_clip ");
             Rename("language.xml", "<row key=\"start_play\">", "<row key=\"stray_key\">");
 
+            // A key that only the code asks for, when the game puts up a message.
+            Rename("language.xml", "<row key=\"pack_over\">", "<row key=\"pack_done\">");
+
             string report = string.Join('\n', ContentNames.Check(folder));
             string[] expected =
             [
@@ -33,6 +36,7 @@ public class ContentCheckTests
                 "sound/board.sound(3): error: unused sound stray_clip",
                 "language.xml: error: missing text start_play",
                 "language.xml(21): error: unused text stray_key",
+                "language.xml: error: missing text pack_over",
             ];
             Assert.All(expected, line => Assert.Contains($"{folder}/{line}", report));
         }

@@ -8,7 +8,9 @@ public class ObstacleKindsTests
     [Fact]
     public void A_kind_that_no_obstacle_is_of_is_refused_rather_than_built_as_another()
     {
-        Assert.Equal([IBlockType.None, IBlockType.Mouse, IBlockType.MouseBlockEnd, IBlockType.Weed], ObstacleKinds.Unused);
+        // The vocabulary holds them, but no table, board or obstacle makes them.
+        var unused = Enum.GetValues<IBlockType>().Where(kind => Record.Exception(() => ObstacleKinds.Of(kind)) != null);
+        Assert.Equal([IBlockType.None, IBlockType.Mouse, IBlockType.MouseBlockEnd, IBlockType.Weed], unused);
         using var game = OnBoard(Stage(["_ _ _ _ ."]));
         Assert.Throws<ArgumentOutOfRangeException>(() => BoardManager.main.CompatibleCreateBlock(4, 0, IBlockType.Weed));
         Assert.Throws<ArgumentOutOfRangeException>(() => ObstacleKinds.Of((IBlockType)76));
@@ -27,7 +29,7 @@ public class ObstacleKindsTests
         [
             .. from obstacle in ObstacleKinds.All
                 from code in obstacle.Codes
-                where !obstacle.Covers(MapData.GetBlockTypeFromString(code))
+                where !obstacle.Kinds.Contains(MapData.GetBlockTypeFromString(code))
                 select $"{obstacle.Name}: the code {code} is not one of its kinds",
             .. from obstacle in ObstacleKinds.All
                 from token in obstacle.Documented
@@ -35,9 +37,31 @@ public class ObstacleKindsTests
                 select $"{obstacle.Name}: the format page does not show {token}",
             .. from obstacle in ObstacleKinds.All
                 from token in obstacle.Documented
-                where obstacle.Token(token) is { } code && !obstacle.Covers(MapData.GetBlockTypeFromString(code))
+                where obstacle.Token(token) is { } code && !obstacle.Kinds.Contains(MapData.GetBlockTypeFromString(code))
                 select $"{obstacle.Name}: the token {token} is not one of its kinds",
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_mixed_boards_throw_in_every_obstacle_that_a_level_can_hold()
+    {
+        HashSet<ObstacleKind> met = [];
+        foreach (int seed in Enumerable.Range(1, 300))
+        {
+            var board = new MapBoardData(LevelSource.Compile(MixedBoard.Source(seed), InlineLevel).BoardRow);
+            for (int x = 0; x < board.width; x++)
+            {
+                for (int y = 0; y < board.height; y++)
+                {
+                    if (board.GetSlot(x, y) && board.blocks[x, y] != IBlockType.None)
+                        met.Add(ObstacleKinds.Of(board.blocks[x, y]));
+                    if (board.GetSlot(x, y) && board.yarn[x, y])
+                        met.Add(Yarn.Kind);
+                }
+            }
+        }
+        var held = ObstacleKinds.All.Where(obstacle => obstacle.Documented.Length > 0);
+        Assert.Empty(held.Except(met).Select(obstacle => obstacle.Name));
     }
 }

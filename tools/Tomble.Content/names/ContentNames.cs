@@ -31,11 +31,13 @@ public static class ContentNames
             .. missingWritten.Select(name => $"{content.PathOf(name)}: error: missing picture or effect {name}"),
             .. Compare("sound", asked.Clips, asked.Sounds, [], name => sounds.GetValueOrDefault(name, content.PathOf("sound"))),
             .. Compare(
-                "text", texts.Keys, asked.Texts, written, name => texts.GetValueOrDefault(name, content.PathOf("language.xml"))),
+                "text", texts.Keys, [.. asked.Texts, .. GameStrings.TextKeys], written,
+                name => texts.GetValueOrDefault(name, content.PathOf("language.xml"))),
         ];
         if (report.Length == 0 || asked.Stopped.Length == 0)
             return report;
-        return [.. report, $"{folder}: note: what these stopped short of may be listed as unused: {string.Join(", ", asked.Stopped)}"];
+        string stopped = string.Join(", ", asked.Stopped);
+        return [.. report, $"{folder}: note: what these stopped short of may be listed as unused: {stopped}"];
     }
 
     private static IEnumerable<string> Compare(
@@ -44,7 +46,8 @@ public static class ContentNames
         HashSet<string> there = [.. held], wanted = [.. asked];
         return
         [
-            .. wanted.Except(there).Order().Select(name => $"{where(name)}: error: missing {kind} {name}, which the game asks for"),
+            .. wanted.Except(there).Order()
+                .Select(name => $"{where(name)}: error: missing {kind} {name}, which the game asks for"),
             .. there.Where(name => !wanted.Contains(name) && !written.Contains(name)).Order()
                 .Select(name => $"{where(name)}: error: unused {kind} {name}, which nothing asks for"),
         ];
