@@ -22,8 +22,9 @@ public class ContentCheckTests
             Rename("sound/board.sound", "sound GW_ingame_sfx_click ", "sound stray_clip ");
             Rename("language.xml", "<row key=\"start_play\">", "<row key=\"stray_key\">");
 
-            // A key that only the code asks for, when the game puts up a message.
+            // Keys that only the code asks for: a message, and a reminder sent as the game quits.
             Rename("language.xml", "<row key=\"pack_over\">", "<row key=\"pack_done\">");
+            Rename("language.xml", "<row key=\"full_live\">", "<row key=\"full_live_old\">");
 
             string report = string.Join('\n', ContentNames.Check(folder));
             string[] expected =
@@ -37,6 +38,7 @@ public class ContentCheckTests
                 "language.xml: error: missing text start_play",
                 "language.xml(21): error: unused text stray_key",
                 "language.xml: error: missing text pack_over",
+                "language.xml: error: missing text full_live",
             ];
             Assert.All(expected, line => Assert.Contains($"{folder}/{line}", report));
         }

@@ -5,9 +5,9 @@ using Tomble.Game.Popup;
 namespace Tomble.Content;
 
 /// <summary>
-/// The names that the game asks for, apart from those that it writes out: the files that its templates load and the keys
-/// that their labels show (every pool, the board's assistant, every popup and ad card, in every skin), and the names that
-/// its tables put together.
+/// The names that the game asks for as it runs, apart from those that its code writes out: the files that its templates
+/// load and the keys that their labels show or their code fetches (the start screen, every pool, the board's assistant,
+/// every popup and ad card, in every skin), and the names that its tables put together.
 /// </summary>
 /// <param name="Faults">Templates that could not be built for another reason than a missing file.</param>
 /// <param name="Stopped">Templates that stopped at a missing file, and so asked for nothing after it.</param>

@@ -58,7 +58,8 @@ public static class ContentNames
 
     /// <summary>Each key of the language table, with the line that holds it.</summary>
     private static Dictionary<string, string> TextKeys(ContentFolder content) =>
-        Lines(content, "language.xml", "<row key=\"([^\"]+)\"").Where(key => key.Key != "KEY").ToDictionary();
+        Lines(content, "language.xml", "<row key=\"([^\"]+)\"").Where(key => key.Key != "KEY").DistinctBy(key => key.Key)
+            .ToDictionary();
 
     /// <summary>Each clip of the sound folder, with the line that begins it.</summary>
     private static Dictionary<string, string> SoundLines(ContentFolder content) =>
