@@ -17,7 +17,7 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
     private readonly Dictionary<object, List<Rendition>> byContent = [];
     private readonly List<Rendition> pending = [], awaited = [];
     private readonly PageShelf pages = new(gpu);
-    private readonly RasterWorkers workers = new();
+    private readonly RasterWorkers workers = new(pictures);
 
     public bool IsPreparing => pending.Exists(static rendition => rendition.Job!.IsUrgent);
 

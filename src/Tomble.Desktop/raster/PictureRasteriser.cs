@@ -6,6 +6,14 @@ namespace Tomble.Desktop;
 /// <summary>Turns pictures into pixels. Any thread may use it.</summary>
 internal sealed class PictureRasteriser(RasterCache cache)
 {
+    private int hasLeftovers;
+
+    /// <summary>
+    /// Whether pictures have been drawn since the last <see cref="GiveBackLeftovers"/>. Reading them from the cache leaves
+    /// nothing behind.
+    /// </summary>
+    public bool HasLeftovers => Volatile.Read(ref hasLeftovers) != 0;
+
     public Bitmap Draw(Picture picture, int width, int height, bool grey)
     {
         if (picture.Svg is not { } source)
@@ -16,8 +24,23 @@ internal sealed class PictureRasteriser(RasterCache cache)
         return bitmap;
     }
 
-    private static Bitmap Render(string name, string source, int width, int height)
+    /// <summary>
+    /// Drawing a picture leaves a megabyte of garbage in the collected heap, and Skia objects that only a finalizer frees.
+    /// A game that stands still allocates nothing, so no collection would come to take them, and what the threads' native
+    /// heaps freed would stay theirs. For a scene's worth of pictures that is as much again as the whole game.
+    /// </summary>
+    public void GiveBackLeftovers()
     {
+        if (Interlocked.Exchange(ref hasLeftovers, 0) == 0)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        NativeHeap.ReturnFreePages();
+    }
+
+    private Bitmap Render(string name, string source, int width, int height)
+    {
+        Volatile.Write(ref hasLeftovers, 1);
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(source) ?? throw new FormatException($"The picture {name} cannot be drawn.");
         return Bitmap.Paint(width, height, canvas =>

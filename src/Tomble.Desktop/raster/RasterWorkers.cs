@@ -5,13 +5,18 @@ namespace Tomble.Desktop;
 /// <summary>A few background threads that run raster jobs, the urgent ones first.</summary>
 internal sealed class RasterWorkers : IDisposable
 {
+    // Long enough that a scene's stream of requests has dried up, short enough to come before the player settles in.
+    private static readonly TimeSpan Lull = TimeSpan.FromMilliseconds(250);
+
     private readonly ConcurrentQueue<RasterJob> urgent = new(), later = new();
     private readonly SemaphoreSlim waiting = new(0);
     private readonly int count = Math.Clamp(Environment.ProcessorCount - 2, 2, 4);
+    private readonly PictureRasteriser pictures;
     private volatile bool isStopped;
 
-    public RasterWorkers()
+    public RasterWorkers(PictureRasteriser pictures)
     {
+        this.pictures = pictures;
         for (int i = 0; i < count; i++)
             new Thread(Work) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal }.Start();
     }
@@ -33,9 +38,11 @@ internal sealed class RasterWorkers : IDisposable
 
     private void Work()
     {
-        for (waiting.Wait(); !isStopped; waiting.Wait())
+        while (!isStopped)
         {
-            if (urgent.TryDequeue(out var job) || later.TryDequeue(out job))
+            if (!waiting.Wait(pictures.HasLeftovers ? Lull : Timeout.InfiniteTimeSpan))
+                pictures.GiveBackLeftovers();
+            else if (urgent.TryDequeue(out var job) || later.TryDequeue(out job))
                 job.Run();
         }
     }

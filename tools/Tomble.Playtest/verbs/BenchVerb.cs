@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Tomble.Playtest;
 
 /// <summary>
-/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; finds
-/// the longest frame of a player's tour outside its loading screens, and the frames that lacked a picture; and weighs
-/// the cores that home takes standing still against those of a bare window.
+/// Times a double rainbow on a full board and a room's celebration in the window, beside a bare loop of sprites; for a
+/// first and a second start, finds the peak memory, the longest frame outside loading screens and the frames that lacked a
+/// picture; and weighs the cores that home takes standing still against those of a bare window.
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
@@ -36,13 +36,18 @@ internal sealed class BenchVerb : Verb
           . . . . . . . . .
         """;
 
-    public override string Usage => "bench";
+    public override string Usage => $"bench [{StartTour.Option}]";
 
     public override bool Run(Arguments arguments)
     {
+        if (arguments.Has(StartTour.Option))
+        {
+            StartTour.HereAndNow();
+            return true;
+        }
+        // First, as a new player meets it: nothing compiled and no picture drawn yet. Then as every later evening.
+        var (cold, warm) = StartTour.ColdThenWarm();
         using var studio = new Studio(1280, 720);
-        // First, while nothing is compiled yet, as a player's first minute is.
-        var tour = Tour(studio);
         // The first round pays for compiling and rasterising, which a player's loading screens do. The others are
         // pooled, so that a moment of other work on the machine cannot make the percentile.
         var rounds = Enumerable.Range(0, MeasuredRounds + 1)
@@ -56,8 +61,10 @@ internal sealed class BenchVerb : Verb
             Figures.Of([.. rounds.Select(round => round.Room)]));
         var still = StillCpu(studio);
 
-        Console.WriteLine($"The tour's longest frame took {tour.Worst:F0} ms, {tour.Where}; " +
-            $"with the frames behind loading screens, {tour.WorstAll:F0} ms, {tour.WhereAll}.");
+        foreach (var (name, tour) in new[] { ("first", cold), ("second", warm) })
+            Console.WriteLine($"The {name} start peaked at {tour.PeakMb} MB. Its longest frame took {tour.Worst:F0} ms, " +
+                $"{tour.Where}; with the frames behind loading screens, {tour.WorstAll:F0} ms, {tour.WhereAll}; " +
+                $"{tour.MissingFrames} frames lacked a picture.");
         Console.WriteLine(
             $"Standing still at 60 frames a second, home took {still.Home:F2} cores and a bare window with one " +
             $"picture {still.Bare:F2}: {still.Ratio:F1} times.");
@@ -69,65 +76,11 @@ internal sealed class BenchVerb : Verb
             $"logic_p99_ms={Math.Max(level.LogicP99, room.LogicP99):F2} frame_ms={Math.Max(level.Frame, room.Frame):F2} " +
             $"floor_ms={floor.Frame:F2} batches={Math.Max(level.Batches, room.Batches)} " +
             $"idle_alloc={Math.Max(level.IdleBytes, room.IdleBytes)} " +
-            $"worst_frame_ms={tour.Worst:F0} missing_frames={tour.MissingFrames} " +
+            $"worst_frame_ms={cold.Worst:F0} missing_frames={cold.MissingFrames} " +
             $"peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} " +
+            $"cold_peak_mb={cold.PeakMb} warm_peak_mb={warm.PeakMb} " +
             $"home_idle_cpu={still.Home:F2} bare_idle_cpu={still.Bare:F2} idle_cpu_ratio={still.Ratio:F2}");
         return true;
-    }
-
-    /// <summary>Start, home, a room's celebration, the start popup and a level, drawn as the game's own loop draws.</summary>
-    private static TourFigures Tour(Studio studio)
-    {
-        studio.Display.IsPatient = false;
-        using var game = new GameDriver(studio.Options());
-        string stage = "on the start screen", where = "", whereAll = "";
-        double worst = 0, worstAll = 0;
-        int missing = 0;
-        bool isShown = false;
-        long last = Stopwatch.GetTimestamp();
-        game.AfterFrame = () =>
-        {
-            game.World.Stage.Draw(studio.Drawing);
-            studio.Window.Clear();
-            studio.Display.Draw(studio.Drawing);
-            studio.Window.Present();
-            double took = Stopwatch.GetElapsedTime(last).TotalMilliseconds;
-            last = Stopwatch.GetTimestamp();
-            // A loading screen stands in front of a scene that is still being built.
-            if (isShown && !LoadSceneUtility.IsLoading && took > worst)
-                (worst, where) = (took, stage);
-            if (isShown && took > worstAll)
-                (worstAll, whereAll) = (took, stage);
-            // Behind the loading screen the scene may well lack pictures; no one sees them.
-            if (isShown && studio.Display.Missing > 0 && !LoadSceneUtility.IsLoading)
-                missing++;
-            isShown |= !studio.Display.IsPreparing;
-        };
-
-        game.Wait(2);
-        stage = "on the way home";
-        game.GoHome(player =>
-        {
-            GameDriver.SkipWelcome(player);
-            GameDriver.Furnish(player, roomId: 2);
-        });
-        stage = "at home";
-        game.Wait(2);
-        stage = "in the celebration";
-        game.Home.PlayPostDecorCompleteEffect();
-        game.Wait(12);
-        game.SettleAtHome();
-        stage = "opening the start popup";
-        game.PressHomePlay();
-        game.Wait(1);
-        stage = "on the way into the level";
-        game.StartLevel();
-        stage = "in the level";
-        game.Swipe(4, 4, Side.Right);
-        game.Wait(3);
-        game.World.Quit();
-        studio.Display.IsPatient = true;
-        return new TourFigures(worst, where, worstAll, whereAll, missing);
     }
 
     /// <summary>
@@ -230,8 +183,6 @@ internal sealed class BenchVerb : Verb
     {
         public double Ratio => Home / Bare;
     }
-
-    private readonly record struct TourFigures(double Worst, string Where, double WorstAll, string WhereAll, int MissingFrames);
 
     private sealed record Samples(List<(double Logic, double Whole, int Batches)> Busy, long[] Idle);
 
