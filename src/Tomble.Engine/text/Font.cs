@@ -6,8 +6,11 @@ namespace Tomble.Engine;
 /// </summary>
 public sealed record Font(string Families)
 {
-    /// <summary>Ships with the game, with Latin, Cyrillic and Vietnamese letters.</summary>
-    public static readonly Font Standard = new("Comfortaa");
+    /// <summary>
+    /// Comfortaa ships with the game and has Latin, Cyrillic and Vietnamese letters; a character it lacks comes from the
+    /// system, from a face that each system has.
+    /// </summary>
+    public static readonly Font Standard = new("Comfortaa, Arial Rounded MT Bold, Segoe UI, DejaVu Sans");
 
     /// <summary>The font of every label that names none.</summary>
     public static Font Current
