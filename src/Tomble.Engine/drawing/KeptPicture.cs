@@ -11,13 +11,14 @@ internal sealed class KeptPicture
     // Filtering reaches a pixel beyond a shape's corners; rounding out covers the rest.
     private const float Reach = 1;
 
+    // Past this share, redrawing the picture and then showing it costs more than drawing the frame straight away.
+    private const float BusyShare = 0.75f;
+
     private DrawList now = new(), then = new();
     private RenderTarget? picture;
-    private bool isWhole;
+    private bool isWhole, isStraight;
     private int pictureChanges;
     private Color background;
-
-    public RenderTarget? Picture => picture;
 
     /// <summary>A new list to paint this frame's drawing into, in the pixels of a picture of that size.</summary>
     public DrawList Begin(Vector2 size)
@@ -33,14 +34,24 @@ internal sealed class KeptPicture
         return now;
     }
 
-    /// <summary>Adds a pass that brings the picture up to date with what was painted since <see cref="Begin"/>.</summary>
+    /// <summary>
+    /// Adds a pass that brings the picture up to date with what was painted since <see cref="Begin"/>, unless most of it
+    /// changed: then the frame is drawn straight to the screen, and the picture whole once things calm down.
+    /// </summary>
     /// <param name="list">The frame's list.</param>
     /// <param name="clear">The camera's background, which must be opaque.</param>
     /// <param name="changes">The display's count of pictures that arrived, which may show where a stand-in was kept.</param>
     public void Update(DrawList list, Color clear, int changes)
     {
         var whole = new Rect(Vector2.Zero, picture!.Size);
-        var changed = isWhole && changes == pictureChanges && clear == background ? Changed(whole) : whole;
+        var moved = Changed(whole);
+        isStraight = moved is { } most && most.Width * most.Height > BusyShare * whole.Width * whole.Height;
+        if (isStraight)
+        {
+            isWhole = false;
+            return;
+        }
+        var changed = isWhole && changes == pictureChanges && clear == background ? moved : whole;
         (isWhole, pictureChanges, background) = (true, changes, clear);
         if (changed is not { } area)
             return;
@@ -60,7 +71,43 @@ internal sealed class KeptPicture
         foreach (ref readonly var run in now.Runs)
         {
             var state = isAll ? run.State : run.State with { Clip = run.State.Clip?.Intersect(area) ?? area };
-            list.Add(state, now.Vertices.Slice(run.FirstVertex, run.VertexCount));
+            list.Add(state, VerticesOf(now, run));
+        }
+    }
+
+    /// <summary>Adds the screen's pass: the picture as one quad, or this frame's drawing in screen units.</summary>
+    public void Show(DrawList list, Color clear, Vector2 screen)
+    {
+        list.BeginPass(null, clear);
+        if (!isStraight)
+        {
+            list.AddQuad(
+                new DrawState(picture!),
+                new Vertex(Vector2.Zero, Vector4.One, Vector2.Zero),
+                new Vertex(screen with { Y = 0 }, Vector4.One, Vector2.UnitX),
+                new Vertex(screen, Vector4.One, Vector2.One),
+                new Vertex(screen with { X = 0 }, Vector4.One, Vector2.UnitY));
+            return;
+        }
+        // The picture has the display's own pixels, the screen's units may be larger.
+        var scale = screen / picture!.Size;
+        Span<Vertex> shape = stackalloc Vertex[3];
+        foreach (ref readonly var run in now.Runs)
+        {
+            var vertices = VerticesOf(now, run);
+            if (scale == Vector2.One)
+            {
+                list.Add(run.State, vertices);
+                continue;
+            }
+            var clip = run.State.Clip is { } own ? new Rect(own.Min * scale, own.Max * scale) : (Rect?)null;
+            var state = run.State with { Clip = clip };
+            for (int v = 0; v < vertices.Length; v += 3)
+            {
+                for (int corner = 0; corner < 3; corner++)
+                    shape[corner] = vertices[v + corner] with { Position = vertices[v + corner].Position * scale };
+                list.Add(state, shape);
+            }
         }
     }
 

@@ -39,8 +39,8 @@ public sealed class Stage
         }
         for (int c = 0; c < Cameras.Count; c++)
         {
-            if (Cameras[c] is { Target: null, KeepsPicture: true })
-                ShowKept(list, Cameras[c]);
+            if (Cameras[c] is { Target: null, KeepsPicture: true, Kept: { } kept })
+                kept.Show(list, Cameras[c].Background!.Value, world.ScreenSize);
             else if (Cameras[c].Target == null)
                 DrawCamera(list, entries, views.Of(c), Cameras[c], null);
         }
@@ -123,22 +123,11 @@ public sealed class Stage
     {
         var background = camera.Background is { A: 1 } opaque
             ? opaque
-            : throw new InvalidOperationException($"The camera {camera.Node.Path} keeps its picture, so it needs an opaque background.");
+            : throw new InvalidOperationException(
+                $"The camera {camera.Node.Path} keeps its picture, so it needs an opaque background.");
         var size = Vector2.Max(Vector2.One, Vector2.Round(world.ScreenSize * world.Display.Density));
         var kept = camera.Kept ??= new KeptPicture();
         Paint(kept.Begin(size), entries, seen, camera, camera.WorldToTarget(size));
         kept.Update(list, background, world.Display.PictureChanges);
-    }
-
-    private void ShowKept(DrawList list, Camera camera)
-    {
-        var size = world.ScreenSize;
-        list.BeginPass(null, camera.Background);
-        list.AddQuad(
-            new DrawState(camera.Kept!.Picture!),
-            new Vertex(Vector2.Zero, Vector4.One, Vector2.Zero),
-            new Vertex(size with { Y = 0 }, Vector4.One, Vector2.UnitX),
-            new Vertex(size, Vector4.One, Vector2.One),
-            new Vertex(size with { X = 0 }, Vector4.One, Vector2.UnitY));
     }
 }

@@ -71,6 +71,18 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_change_over_most_of_the_screen_is_drawn_straight_to_it_and_the_picture_whole_once_things_calm_down()
+    {
+        Draw();
+        left.Node.Parent!.Child("Cover").Sized(20, 12).Add(new Image { Picture = Picture.White, Fit = ImageFit.Stretch });
+
+        Assert.Null(Draw());
+        Assert.Equal(Picture.White, list.Runs[list.Passes[^1].FirstRun].State.Texture);
+        Assert.Equal(Background, Draw()?.ClearColor);
+        Assert.Null(Draw());
+    }
+
+    [Fact]
     public void A_camera_that_keeps_its_picture_must_cover_what_is_behind_it()
     {
         camera.Background = Background.WithAlpha(0.5f);
@@ -81,7 +93,8 @@ public sealed class KeptPictureTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     private static Image Sheet(Node room, string name, float x) =>
-        room.Child(name).Sized(1, 1).At(x, 0).Add(new Image { Picture = Picture.White, Color = Color.Black });
+        room.Child(name).Sized(1, 1).At(x, 0)
+            .Add(new Image { Picture = Picture.White, Color = Color.Black, Fit = ImageFit.Stretch });
 
     private static Rect Around(Rect area, params Rect[] others) => others.Aggregate(
         area, (all, other) => new Rect(Vector2.Min(all.Min, other.Min), Vector2.Max(all.Max, other.Max)));
@@ -93,7 +106,7 @@ public sealed class KeptPictureTests : IDisposable
         return Rect.Around(centre, new Vector2(72));
     }
 
-    /// <summary>Steps a frame and draws it; returns the pass that brought the kept picture up to date, if there was one.</summary>
+    /// <summary>Steps a frame and draws it; returns the pass that brought the kept picture up to date, if any.</summary>
     private DrawPass? Draw()
     {
         driver.Step(1);
