@@ -132,7 +132,9 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         }
         if (rendition.Job == null)
         {
-            rendition.Job = new RasterJob(() => pictures.Draw((Picture)texture, width, height, rendition.Grey));
+            var picture = (Picture)texture;
+            rendition.Job = new RasterJob(
+                () => pictures.Draw(picture, width, height, rendition.Grey), PictureRasteriser.IsHeavy(picture));
             pending.Add(rendition);
         }
         workers.Schedule(rendition.Job, urgent);

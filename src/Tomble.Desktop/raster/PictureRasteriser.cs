@@ -6,13 +6,22 @@ namespace Tomble.Desktop;
 /// <summary>Turns pictures into pixels. Any thread may use it.</summary>
 internal sealed class PictureRasteriser(RasterCache cache)
 {
-    private int hasLeftovers;
+    // A room's poster is the whole room in one picture, several times the source of anything else.
+    private const int HeavySource = 96 << 10;
+
+    // What a picture leaves for the finalizer grows with its source. A scene's burst of pictures on an empty cache
+    // never lulls, and had gathered seventy megabytes of it by the time it ended.
+    private const long LeftoverBudget = 64 << 10;
+
+    private long leftovers;
+
+    public static bool IsHeavy(Picture picture) => picture.Svg?.Length >= HeavySource;
 
     /// <summary>
     /// Whether pictures have been drawn since the last <see cref="GiveBackLeftovers"/>. Reading them from the cache leaves
     /// nothing behind.
     /// </summary>
-    public bool HasLeftovers => Volatile.Read(ref hasLeftovers) != 0;
+    public bool HasLeftovers => Interlocked.Read(ref leftovers) != 0;
 
     public Bitmap Draw(Picture picture, int width, int height, bool grey)
     {
@@ -31,7 +40,7 @@ internal sealed class PictureRasteriser(RasterCache cache)
     /// </summary>
     public void GiveBackLeftovers()
     {
-        if (Interlocked.Exchange(ref hasLeftovers, 0) == 0)
+        if (Interlocked.Exchange(ref leftovers, 0) == 0)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
@@ -40,7 +49,14 @@ internal sealed class PictureRasteriser(RasterCache cache)
 
     private Bitmap Render(string name, string source, int width, int height)
     {
-        Volatile.Write(ref hasLeftovers, 1);
+        var bitmap = Paint(name, source, width, height);
+        if (Interlocked.Add(ref leftovers, source.Length) >= LeftoverBudget)
+            GiveBackLeftovers();
+        return bitmap;
+    }
+
+    private static Bitmap Paint(string name, string source, int width, int height)
+    {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(source) ?? throw new FormatException($"The picture {name} cannot be drawn.");
         return Bitmap.Paint(width, height, canvas =>

@@ -1,10 +1,13 @@
 namespace Tomble.Desktop;
 
 /// <summary>A bitmap that some worker will make. A failure is thrown to whoever collects the result.</summary>
-internal sealed class RasterJob(Func<Bitmap> make)
+internal sealed class RasterJob(Func<Bitmap> make, bool isHeavy = false)
 {
     private readonly Task<Bitmap> task = new(make);
     private int isClaimed;
+
+    /// <summary>Takes much memory while it is made, so that two at once would be felt.</summary>
+    public bool IsHeavy { get; } = isHeavy;
 
     public bool IsScheduled { get; set; }
     public bool IsUrgent { get; set; }

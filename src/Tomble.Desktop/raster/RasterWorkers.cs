@@ -8,11 +8,12 @@ internal sealed class RasterWorkers : IDisposable
     // Long enough that a scene's stream of requests has dried up, short enough to come before the player settles in.
     private static readonly TimeSpan Lull = TimeSpan.FromMilliseconds(250);
 
-    private readonly ConcurrentQueue<RasterJob> urgent = new(), later = new();
+    private readonly ConcurrentQueue<RasterJob> urgent = new(), later = new(), heavy = new();
     private readonly SemaphoreSlim waiting = new(0);
     private readonly int count = Math.Clamp(Environment.ProcessorCount - 2, 2, 4);
     private readonly PictureRasteriser pictures;
     private volatile bool isStopped;
+    private int heavyTurn;
 
     public RasterWorkers(PictureRasteriser pictures)
     {
@@ -43,7 +44,27 @@ internal sealed class RasterWorkers : IDisposable
             if (!waiting.Wait(pictures.HasLeftovers ? Lull : Timeout.InfiniteTimeSpan))
                 pictures.GiveBackLeftovers();
             else if (urgent.TryDequeue(out var job) || later.TryDequeue(out job))
-                job.Run();
+                Run(job);
+        }
+    }
+
+    /// <summary>
+    /// Heavy pictures are made one after another: four at once took forty megabytes more for a moment. Whoever has
+    /// the turn makes all that wait, while the others go on with the light ones.
+    /// </summary>
+    private void Run(RasterJob job)
+    {
+        if (!job.IsHeavy)
+        {
+            job.Run();
+            return;
+        }
+        heavy.Enqueue(job);
+        while (!heavy.IsEmpty && Interlocked.CompareExchange(ref heavyTurn, 1, 0) == 0)
+        {
+            while (heavy.TryDequeue(out var next))
+                next.Run();
+            Volatile.Write(ref heavyTurn, 0);
         }
     }
 }
