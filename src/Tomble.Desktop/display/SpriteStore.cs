@@ -134,7 +134,7 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         {
             var picture = (Picture)texture;
             rendition.Job = new RasterJob(
-                () => pictures.Draw(picture, width, height, rendition.Grey), PictureRasteriser.IsHeavy(picture));
+                () => pictures.Draw(picture, width, height, rendition.Grey), PictureRasteriser.IsHeavy(picture, width, height));
             pending.Add(rendition);
         }
         workers.Schedule(rendition.Job, urgent);

@@ -6,8 +6,9 @@ namespace Tomble.Desktop;
 /// <summary>Turns pictures into pixels. Any thread may use it.</summary>
 internal sealed class PictureRasteriser(RasterCache cache)
 {
-    // A room's poster is the whole room in one picture, several times the source of anything else.
-    private const int HeavySource = 96 << 10;
+    // A room's poster is the whole room in one picture, several times the source of anything else; a room's walls take
+    // most of the screen, and Skia draws their shadows through layers as large.
+    private const int HeavySource = 96 << 10, HeavyArea = 1 << 19;
 
     // What a picture leaves for the finalizer grows with its source. A scene's burst of pictures on an empty cache
     // never lulls, and had gathered seventy megabytes of it by the time it ended.
@@ -15,7 +16,8 @@ internal sealed class PictureRasteriser(RasterCache cache)
 
     private long leftovers;
 
-    public static bool IsHeavy(Picture picture) => picture.Svg?.Length >= HeavySource;
+    public static bool IsHeavy(Picture picture, int width, int height) =>
+        picture.Svg?.Length >= HeavySource || width * height >= HeavyArea;
 
     /// <summary>
     /// Whether pictures have been drawn since the last <see cref="GiveBackLeftovers"/>. Reading them from the cache leaves
@@ -50,6 +52,9 @@ internal sealed class PictureRasteriser(RasterCache cache)
     private Bitmap Render(string name, string source, int width, int height)
     {
         var bitmap = Paint(name, source, width, height);
+        // Skia keeps what each filter drew for as long as the filter lives, in case the same picture is drawn again;
+        // the picture library leaves its filters to the finalizer, and every picture here is drawn once.
+        SKGraphics.PurgeAllCaches();
         if (Interlocked.Add(ref leftovers, source.Length) >= LeftoverBudget)
             GiveBackLeftovers();
         return bitmap;

@@ -49,7 +49,7 @@ internal sealed class RasterWorkers : IDisposable
     }
 
     /// <summary>
-    /// Heavy pictures are made one after another: four at once took forty megabytes more for a moment. Whoever has
+    /// Heavy pictures are made one after another: four at once took forty to ninety megabytes more for a moment. Whoever has
     /// the turn makes all that wait, while the others go on with the light ones.
     /// </summary>
     private void Run(RasterJob job)
