@@ -9,6 +9,11 @@ public sealed class ProgramTests
         using var twin = new GameDriver(meetsConsentForm: true);
         twin.Wait(3);
         var game = desk.OpenGame();
+        // Without a graphics card, the renderer's threads leave cores to the game.
+        int drawers = Directory.GetDirectories($"/proc/{game.Id}/task")
+            .Count(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe-", StringComparison.Ordinal));
+        if (drawers > 0)
+            Assert.Equal(SoftwareRenderer.ThreadsFor(Environment.ProcessorCount), drawers);
 
         desk.ClickUntilThePictureChanges(twin.ScreenPointOf(twin.Find("Agree")));
         desk.ClickUntilThePictureChanges(twin.ScreenPointOf(twin.Find("Play")));

@@ -38,6 +38,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Outside a Wayland session the Wayland library, when installed, only complains on the way to X11.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SoftwareRenderer.LeaveCoresFree();
         SDL_SetAppMetadata(GameApp.Title, (string?)null, (string?)null);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("The game cannot open a window: there is no display.");
