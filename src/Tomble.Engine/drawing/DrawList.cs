@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tomble.Engine;
@@ -24,17 +25,29 @@ public sealed class DrawList
 
     public void BeginPass(RenderTarget? target, Color? clearColor) => passes.Add(new DrawPass(target, clearColor, runs.Count, 0));
 
-    public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Add(state, [a, b, c, a, c, d]);
-
-    public void Add(in DrawState state, ReadOnlySpan<Vertex> triangles)
+    public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (passes[^1].RunCount == 0 || runs[^1].State != state)
+        var to = Append(state, 6);
+        (to[0], to[1], to[2], to[3], to[4], to[5]) = (a, b, c, a, c, d);
+    }
+
+    public void Add(in DrawState state, ReadOnlySpan<Vertex> triangles) => triangles.CopyTo(Append(state, triangles.Length));
+
+    /// <summary>Room for so many vertices at the end, in a run of the state.</summary>
+    private Span<Vertex> Append(in DrawState state, int count)
+    {
+        var allRuns = CollectionsMarshal.AsSpan(runs);
+        ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
+        if (pass.RunCount == 0 || !allRuns[^1].State.Equals(state))
         {
             runs.Add(new DrawRun(state, vertices.Count, 0));
-            passes[^1] = passes[^1] with { RunCount = passes[^1].RunCount + 1 };
+            pass = pass with { RunCount = pass.RunCount + 1 };
+            allRuns = CollectionsMarshal.AsSpan(runs);
         }
-        vertices.AddRange(triangles);
-        CollectionsMarshal.AsSpan(runs)[^1].VertexCount += triangles.Length;
+        allRuns[^1].VertexCount += count;
+        int start = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, start + count);
+        return CollectionsMarshal.AsSpan(vertices).Slice(start, count);
     }
 }
 
@@ -43,7 +56,15 @@ public record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
 
 /// <summary>How a run is drawn. The clip is in the target's pixels.</summary>
 public readonly record struct DrawState(
-    Texture Texture, float Density = 1, bool Grey = false, Blend Blend = Blend.Normal, Rect? Clip = null);
+    Texture Texture, float Density = 1, bool Grey = false, Blend Blend = Blend.Normal, Rect? Clip = null)
+{
+    // Compared for every shape drawn; a texture is one by being the same object.
+    public bool Equals(DrawState other) =>
+        ReferenceEquals(Texture, other.Texture) && Density == other.Density && Grey == other.Grey && Blend == other.Blend
+        && Clip == other.Clip;
+
+    public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), Density, Grey, Blend, Clip);
+}
 
 public record struct DrawRun(DrawState State, int FirstVertex, int VertexCount);
 

@@ -39,33 +39,42 @@ public sealed class Painter
     public void Quad(Rect area, Color color) => Quad(area, Rect.Unit, color, color);
 
     /// <summary>A part of the texture in an upright rectangle, shaded from left to right.</summary>
-    public void Quad(Rect area, Rect uv, Color left, Color right) => list.AddQuad(
-        state,
-        Corner(area.At(0, 1), uv.Min, left),
-        Corner(area.Max, uv.At(1, 0), right),
-        Corner(area.At(1, 0), uv.Max, right),
-        Corner(area.Min, uv.At(0, 1), left));
+    public void Quad(Rect area, Rect uv, Color left, Color right)
+    {
+        Vector4 leftShade = Shade(left), rightShade = left == right ? leftShade : Shade(right);
+        list.AddQuad(
+            state,
+            new Vertex(Place(area.At(0, 1)), leftShade, uv.Min),
+            new Vertex(Place(area.Max), rightShade, uv.At(1, 0)),
+            new Vertex(Place(area.At(1, 0)), rightShade, uv.Max),
+            new Vertex(Place(area.Min), leftShade, uv.At(0, 1)));
+    }
 
     /// <summary>The whole texture around a centre, turned.</summary>
     public void Quad(Vector2 center, Vector2 size, float degrees, Color color)
     {
         var turn = Maths.Direction(degrees);
         Vector2 across = turn * size.X / 2, up = new Vector2(-turn.Y, turn.X) * size.Y / 2;
-        Quad(
-            Corner(center - across + up, Vector2.Zero, color),
-            Corner(center + across + up, Vector2.UnitX, color),
-            Corner(center + across - up, Vector2.One, color),
-            Corner(center - across - up, Vector2.UnitY, color));
+        var shade = Shade(color);
+        list.AddQuad(
+            state,
+            new Vertex(Place(center - across + up), shade, Vector2.Zero),
+            new Vertex(Place(center + across + up), shade, Vector2.UnitX),
+            new Vertex(Place(center + across - up), shade, Vector2.One),
+            new Vertex(Place(center - across - up), shade, Vector2.UnitY));
     }
 
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => list.AddQuad(state, a, b, c, d);
 
     public void Triangle(in Vertex a, in Vertex b, in Vertex c) => list.Add(state, [a, b, c]);
 
-    public Vertex Corner(Vector2 position, Vector2 uv, Color color) => new(
-        Vector2.Transform(position, matrix),
-        Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1) * color.A * tint, Vector4.Zero, Vector4.One),
-        uv);
+    public Vertex Corner(Vector2 position, Vector2 uv, Color color) => new(Place(position), Shade(color), uv);
+
+    private Vector2 Place(Vector2 position) => Vector2.Transform(position, matrix);
+
+    /// <summary>Premultiplied and tinted: a shape's corners of one colour share it.</summary>
+    private Vector4 Shade(Color color) =>
+        Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1) * color.A * tint, Vector4.Zero, Vector4.One);
 
     private void Pass(Graphic graphic, Color light, float strength, float alpha, bool additive)
     {
