@@ -6,19 +6,22 @@ namespace Tomble.Engine;
 /// <summary>Everything to draw, in order: passes, each made of runs of triangles that share a state.</summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> vertices = [];
     private readonly List<DrawRun> runs = [];
     private readonly List<DrawPass> passes = [];
 
+    // Tens of thousands are added each frame, so they are written in place.
+    private Vertex[] vertices = new Vertex[4096];
+    private int vertexCount;
+
     /// <summary>Three to a triangle.</summary>
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
     public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
 
     public void Clear()
     {
-        vertices.Clear();
+        vertexCount = 0;
         runs.Clear();
         passes.Clear();
     }
@@ -40,14 +43,16 @@ public sealed class DrawList
         ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
         if (pass.RunCount == 0 || !allRuns[^1].State.Equals(state))
         {
-            runs.Add(new DrawRun(state, vertices.Count, 0));
+            runs.Add(new DrawRun(state, vertexCount, 0));
             pass = pass with { RunCount = pass.RunCount + 1 };
             allRuns = CollectionsMarshal.AsSpan(runs);
         }
         allRuns[^1].VertexCount += count;
-        int start = vertices.Count;
-        CollectionsMarshal.SetCount(vertices, start + count);
-        return CollectionsMarshal.AsSpan(vertices).Slice(start, count);
+        int start = vertexCount;
+        if (start + count > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, start + count));
+        vertexCount += count;
+        return vertices.AsSpan(start, count);
     }
 }
 
