@@ -49,12 +49,13 @@ internal sealed class RasterWorkers : IDisposable
     }
 
     /// <summary>
-    /// Heavy pictures are made one after another: four at once took forty to ninety megabytes more for a moment. Whoever has
-    /// the turn makes all that wait, while the others go on with the light ones.
+    /// Heavy pictures that can wait are made one after another: four at once took forty to ninety megabytes more for a
+    /// moment. Whoever has the turn makes all that wait, while the others go on with the rest. One that is wanted on screen
+    /// goes ahead, since waiting for a poster to finish would show as a missing picture.
     /// </summary>
     private void Run(RasterJob job)
     {
-        if (!job.IsHeavy)
+        if (!job.IsHeavy || job.IsUrgent)
         {
             job.Run();
             return;
