@@ -18,4 +18,22 @@ public sealed class StartTests
         Assert.Equal(language, $"{CustomLocalization.CurrentLanguage}");
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void Play_pressed_again_and_again_still_starts_the_game()
+    {
+        using var game = new GameDriver();
+        game.Press("Start/Play");
+        var play = game.ScreenPointOf(game.Find("Start/Play"));
+        // Quicker than the button's swell, which each press used to start again.
+        for (int press = 0; press < 5 && !LoadSceneUtility.IsLoading; press++)
+        {
+            game.Wait(0.1f);
+            game.Click(play);
+        }
+
+        Assert.True(LoadSceneUtility.IsLoading, "The home scene is on its way while the player still presses.");
+        game.Until(() => game.World.Scenes.Active.Name == LoadSceneUtility.HomeDesignSceneName);
+        Assert.Empty(game.Errors);
+    }
 }

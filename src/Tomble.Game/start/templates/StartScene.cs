@@ -71,8 +71,13 @@ public static class StartScene
             Gravity = 500,
         })
         { PlaysOnEnable = false });
+        bool isStarting = false;
         play.Action = () =>
         {
+            // Each press would start the swell again, and presses quicker than the swell kept the game from starting.
+            if (isStarting)
+                return;
+            isStarting = true;
             SoundSFX.Play(SFXIndex.ButtonClick);
             burst.Play();
             PopupAnimationUtility.AnimateScale(holder, Ease.OutBack, 0.8f, 1, 0.22f).OnComplete(controller.Play);
