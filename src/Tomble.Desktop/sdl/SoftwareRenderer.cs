@@ -10,7 +10,7 @@ namespace Tomble.Desktop;
 /// </summary>
 internal static class SoftwareRenderer
 {
-    public const string ThreadsSetting = "LP_NUM_THREADS";
+    private const string ThreadsSetting = "LP_NUM_THREADS";
 
     private const int LeftFree = 3;
 
