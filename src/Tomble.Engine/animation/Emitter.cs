@@ -77,20 +77,29 @@ public sealed class Emitter(EmitterSettings settings) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Settings.Additive)
+        var settings = Settings;
+        if (settings.Additive)
             painter.UseAdditive();
-        foreach (ref var particle in Particles)
+        var (scale, alpha, tint) = (settings.Scale, settings.Alpha, Color);
+        // Most of an emitter's particles share a picture, and a change of picture is a change of the painter's state.
+        Picture? picture = null;
+        var shape = Vector2.Zero;
+        float longSide = 1;
+        foreach (ref readonly var particle in Particles)
         {
+            if (!ReferenceEquals(particle.Picture, picture))
+            {
+                (picture, shape) = (particle.Picture, particle.Picture.Size);
+                longSide = Math.Max(shape.X, shape.Y);
+                painter.Use(picture, settings.Size.Max / longSide);
+            }
             float t = particle.Age / particle.Life;
-            var shape = particle.Picture.Size;
-            float longSide = Math.Max(shape.X, shape.Y);
-            var color = particle.Color * Color;
-            painter.Use(particle.Picture, Settings.Size.Max / longSide);
+            var color = particle.Color * tint;
             painter.Quad(
                 particle.Position,
-                shape * (particle.Size * Settings.Scale.Evaluate(t) / longSide),
-                particle.Rotation + (Settings.Aligned ? particle.Velocity.Angle() : 0),
-                color.WithAlpha(color.A * Settings.Alpha.Evaluate(t)));
+                shape * (particle.Size * scale.Evaluate(t) / longSide),
+                particle.Rotation + (settings.Aligned ? particle.Velocity.Angle() : 0),
+                color.WithAlpha(color.A * alpha.Evaluate(t)));
         }
     }
 

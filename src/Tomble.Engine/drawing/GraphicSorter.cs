@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tomble.Engine;
@@ -57,27 +58,32 @@ internal sealed class GraphicSorter(World world)
             inherited.Z += node.Z;
         }
 
-        foreach (var component in node.Components)
+        var components = node.Components;
+        if (node.AffectsTree)
         {
-            if (component is { AffectsTree: true, IsRunning: true })
-                ((IAffectsTree)component).Apply(ref inherited);
+            foreach (var component in components)
+            {
+                if (component is { AffectsTree: true, IsRunning: true })
+                    ((IAffectsTree)component).Apply(ref inherited);
+            }
         }
         if (onlyPointerTakers && !inherited.TakesPointer)
             return;
-        foreach (var component in node.Components)
+        foreach (var component in components)
         {
-            if (component is Graphic { IsRunning: true } graphic)
+            if (component is { IsGraphic: true, IsRunning: true })
             {
+                var graphic = Unsafe.As<Graphic>(component);
                 bool takesPointer = inherited.TakesPointer && graphic.TakesPointer;
                 if (onlyPointerTakers && !takesPointer)
                     continue;
                 entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = takesPointer });
             }
         }
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            if (node.Children[i].IsActive)
-                Visit(node.Children[i], inherited);
+            if (child.IsActive)
+                Visit(child, inherited);
         }
     }
 

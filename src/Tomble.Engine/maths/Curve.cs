@@ -16,10 +16,14 @@ public sealed class Curve
 
     private readonly (float Time, float Value)[] keys;
 
+    // Each key's slope, worked out once: particles evaluate curves thousands of times a frame.
+    private readonly float[] tangents;
+
     public Curve(params (float Time, float Value)[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         this.keys = keys;
+        tangents = keys.Length == 1 ? [0] : [.. Enumerable.Range(0, keys.Length).Select(Tangent)];
     }
 
     /// <summary>A curve through values spread evenly from 0 to 1.</summary>
@@ -36,7 +40,7 @@ public sealed class Curve
                 continue;
             float span = keys[i].Time - keys[i - 1].Time, t = (time - keys[i - 1].Time) / span, u = 1 - t;
             float from = keys[i - 1].Value, to = keys[i].Value;
-            return u * u * ((1 + 2 * t) * from + t * span * Tangent(i - 1)) + t * t * ((1 + 2 * u) * to - u * span * Tangent(i));
+            return u * u * ((1 + 2 * t) * from + t * span * tangents[i - 1]) + t * t * ((1 + 2 * u) * to - u * span * tangents[i]);
         }
         return keys[^1].Value;
     }

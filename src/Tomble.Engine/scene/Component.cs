@@ -9,7 +9,7 @@ public abstract class Component : SceneObject
     private Node? node;
     private bool enabled = true;
 
-    protected Component() => AffectsTree = this is IAffectsTree;
+    protected Component() => (AffectsTree, IsGraphic) = (this is IAffectsTree, this is Graphic);
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to a node.");
 
@@ -34,6 +34,8 @@ public abstract class Component : SceneObject
 
     /// <summary>Known once, so that drawing need not ask every component each frame.</summary>
     internal bool AffectsTree { get; }
+
+    internal bool IsGraphic { get; }
 
     /// <summary>Runs a routine up to its first wait. It ends when this component's node is deactivated or destroyed.</summary>
     public Routine Run(IEnumerator steps)

@@ -7,6 +7,9 @@ public sealed partial class Node
 
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>Whether a component here changes how the tree under it is drawn: rare, and asked for every node each frame.</summary>
+    internal bool AffectsTree { get; private set; }
+
     /// <summary>Set on the nodes that a pool made.</summary>
     internal PoolLease? Lease { get; set; }
 
@@ -17,6 +20,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components = [.. components, component];
+        AffectsTree |= component.AffectsTree;
         component.Refresh();
         return component;
     }
@@ -59,6 +63,7 @@ public sealed partial class Node
     internal void Remove(Component component)
     {
         components = Array.FindAll(components, other => other != component);
+        AffectsTree = Array.Exists(components, other => other.AffectsTree);
         World.Components.NoteDestruction();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tomble.Engine;
 
 /// <summary>
@@ -12,6 +14,9 @@ public sealed partial class Node(string name) : SceneObject
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The children without an interface between, for the walks made every frame.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>This node's own switch.</summary>
     public bool IsActive { get; private set; } = true;
