@@ -31,7 +31,10 @@ public sealed class DrawList
     public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var to = Append(state, 6);
-        (to[0], to[1], to[2], to[3], to[4], to[5]) = (a, b, c, a, c, d);
+        to[5] = d;
+        to[0] = to[3] = a;
+        to[1] = b;
+        to[2] = to[4] = c;
     }
 
     public void Add(in DrawState state, ReadOnlySpan<Vertex> triangles) => triangles.CopyTo(Append(state, triangles.Length));
@@ -41,7 +44,7 @@ public sealed class DrawList
     {
         var allRuns = CollectionsMarshal.AsSpan(runs);
         ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
-        if (pass.RunCount == 0 || !allRuns[^1].State.Equals(state))
+        if (pass.RunCount == 0 || !DrawState.Same(allRuns[^1].State, state))
         {
             runs.Add(new DrawRun(state, vertexCount, 0));
             pass = pass with { RunCount = pass.RunCount + 1 };
@@ -64,9 +67,13 @@ public readonly record struct DrawState(
     Texture Texture, float Density = 1, bool Grey = false, Blend Blend = Blend.Normal, Rect? Clip = null)
 {
     // Compared for every shape drawn; a texture is one by being the same object.
-    public bool Equals(DrawState other) =>
-        ReferenceEquals(Texture, other.Texture) && Density == other.Density && Grey == other.Grey && Blend == other.Blend
-        && Clip == other.Clip;
+    public bool Equals(DrawState other) => Same(this, other);
+
+    internal static bool Same(in DrawState a, in DrawState b) =>
+        ReferenceEquals(a.Texture, b.Texture) && a.Density == b.Density && a.Grey == b.Grey && a.Blend == b.Blend
+        && a.Clip.HasValue == b.Clip.HasValue
+        && (!a.Clip.HasValue || (a.Clip.GetValueOrDefault().Min == b.Clip.GetValueOrDefault().Min
+            && a.Clip.GetValueOrDefault().Max == b.Clip.GetValueOrDefault().Max));
 
     public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), Density, Grey, Blend, Clip);
 }

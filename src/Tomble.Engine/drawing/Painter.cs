@@ -54,14 +54,17 @@ public sealed class Painter
     public void Quad(Vector2 center, Vector2 size, float degrees, Color color)
     {
         var turn = Maths.Direction(degrees);
-        Vector2 across = turn * size.X / 2, up = new Vector2(-turn.Y, turn.X) * size.Y / 2;
+        // Placed once, with the half sides turned: particles draw thousands of these a frame.
+        var middle = Place(center);
+        Vector2 across = Vector2.TransformNormal(turn * size.X / 2, matrix),
+            up = Vector2.TransformNormal(new Vector2(-turn.Y, turn.X) * size.Y / 2, matrix);
         var shade = Shade(color);
         list.AddQuad(
             state,
-            new Vertex(Place(center - across + up), shade, Vector2.Zero),
-            new Vertex(Place(center + across + up), shade, Vector2.UnitX),
-            new Vertex(Place(center + across - up), shade, Vector2.One),
-            new Vertex(Place(center - across - up), shade, Vector2.UnitY));
+            new Vertex(middle - across + up, shade, Vector2.Zero),
+            new Vertex(middle + across + up, shade, Vector2.UnitX),
+            new Vertex(middle + across - up, shade, Vector2.One),
+            new Vertex(middle - across - up, shade, Vector2.UnitY));
     }
 
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => list.AddQuad(state, a, b, c, d);
