@@ -53,8 +53,10 @@ public sealed class Painter
     /// <summary>The whole texture around a centre, turned.</summary>
     public void Quad(Vector2 center, Vector2 size, float degrees, Color color)
     {
-        var turn = Maths.Direction(degrees);
-        // Placed once, with the half sides turned: particles draw thousands of these a frame.
+        // Placed once, with the half sides turned: particles draw thousands of these a frame. A picture needs none of the
+        // exactness at right angles that the slower sine of half-turns gives.
+        var (sin, cos) = degrees == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(degrees));
+        var turn = new Vector2(cos, sin);
         var middle = Place(center);
         Vector2 across = Vector2.TransformNormal(turn * size.X / 2, matrix),
             up = Vector2.TransformNormal(new Vector2(-turn.Y, turn.X) * size.Y / 2, matrix);
