@@ -6,8 +6,13 @@ namespace Tomble.Engine;
 /// <summary>Lists the running graphics from back to front. A canvas sorts as one thing; within it, tree order rules.</summary>
 internal sealed class GraphicSorter(World world)
 {
+    // Beyond so many sorting layers and orders in one frame, a plain sort is quicker.
+    private const int MostGroups = 64;
+
     private readonly List<StageEntry> entries = [];
-    private SortKey[] keys = [];
+    private readonly long[] groups = new long[MostGroups];
+    private readonly int[] groupStarts = new int[MostGroups], groupRanks = new int[MostGroups];
+    private SortKey[] keys = [], dealt = [];
     private StageEntry[] sorted = [];
     private int sortedCount;
     private string[] sortingLayers = [];
@@ -36,16 +41,82 @@ internal sealed class GraphicSorter(World world)
         // Small keys sort much faster than whole entries; the entries then move once, into their places.
         var gathered = CollectionsMarshal.AsSpan(entries);
         if (keys.Length < gathered.Length)
-            (keys, sorted) = (new SortKey[gathered.Length * 2], new StageEntry[gathered.Length * 2]);
+        {
+            (keys, dealt, sorted) =
+                (new SortKey[gathered.Length * 2], new SortKey[gathered.Length * 2], new StageEntry[gathered.Length * 2]);
+        }
         for (int i = 0; i < gathered.Length; i++)
             keys[i] = new SortKey(gathered[i]);
-        keys.AsSpan(0, gathered.Length).Sort();
+        SortByGroups(gathered.Length);
         for (int i = 0; i < gathered.Length; i++)
             sorted[i] = gathered[keys[i].Sequence];
         // What a busier frame left behind would keep destroyed graphics alive.
         sorted.AsSpan(gathered.Length, Math.Max(0, sortedCount - gathered.Length)).Clear();
         sortedCount = gathered.Length;
         return sorted.AsSpan(0, gathered.Length);
+    }
+
+    /// <summary>
+    /// A scene uses a few sorting layers and orders, and within each the graphics come in tree order, mostly at one
+    /// depth: so the keys are dealt into their groups, in order, and only a group that is then out of order is sorted.
+    /// </summary>
+    private void SortByGroups(int count)
+    {
+        var all = keys.AsSpan(0, count);
+        int groupCount = 0, last = 0;
+        Span<int> sizes = stackalloc int[MostGroups];
+        foreach (ref readonly var key in all)
+        {
+            if (groupCount == 0 || groups[last] != key.Group)
+            {
+                last = Array.IndexOf(groups, key.Group, 0, groupCount);
+                if (last < 0)
+                {
+                    if (groupCount == MostGroups)
+                    {
+                        all.Sort();
+                        return;
+                    }
+                    (last, groups[groupCount], sizes[groupCount]) = (groupCount, key.Group, 0);
+                    groupCount++;
+                }
+            }
+            sizes[last]++;
+        }
+
+        // The groups from back to front, and where each begins.
+        var ranks = groupRanks.AsSpan(0, groupCount);
+        for (int g = 0; g < groupCount; g++)
+        {
+            int at = g;
+            for (; at > 0 && groups[ranks[at - 1]] > groups[g]; at--)
+                ranks[at] = ranks[at - 1];
+            ranks[at] = g;
+        }
+        for (int r = 0, start = 0; r < groupCount; start += sizes[ranks[r]], r++)
+            groupStarts[ranks[r]] = start;
+
+        var into = dealt.AsSpan(0, count);
+        last = 0;
+        foreach (ref readonly var key in all)
+        {
+            if (groups[last] != key.Group)
+                last = Array.IndexOf(groups, key.Group, 0, groupCount);
+            into[groupStarts[last]++] = key;
+        }
+        for (int start = 0, r = 0; r < groupCount; start += sizes[ranks[r]], r++)
+        {
+            var group = into.Slice(start, sizes[ranks[r]]);
+            for (int i = 1; i < group.Length; i++)
+            {
+                if (group[i].CompareTo(group[i - 1]) < 0)
+                {
+                    group.Sort();
+                    break;
+                }
+            }
+        }
+        (keys, dealt) = (dealt, keys);
     }
 
     private void Visit(Node node, StageEntry inherited)

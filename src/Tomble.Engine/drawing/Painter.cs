@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tomble.Engine;
 
 /// <summary>What a graphic draws with, in its node's coordinates. Texture coordinates run from the top left.</summary>
@@ -75,9 +77,11 @@ public sealed class Painter
 
     public Vertex Corner(Vector2 position, Vector2 uv, Color color) => new(Place(position), Shade(color), uv);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 Place(Vector2 position) => Vector2.Transform(position, matrix);
 
     /// <summary>Premultiplied and tinted: a shape's corners of one colour share it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector4 Shade(Color color) =>
         Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1) * color.A * tint, Vector4.Zero, Vector4.One);
 

@@ -35,6 +35,9 @@ internal readonly struct SortKey : IComparable<SortKey>
 
     public int Sequence => (int)(uint)second;
 
+    /// <summary>The sorting layer and order: the keys of one group differ only in depth and tree order.</summary>
+    public long Group => first;
+
     public int CompareTo(SortKey other) =>
         first != other.first ? first.CompareTo(other.first) : second.CompareTo(other.second);
 }
