@@ -81,25 +81,30 @@ public sealed class Emitter(EmitterSettings settings) : Graphic
         if (settings.Additive)
             painter.UseAdditive();
         var (scale, alpha, tint) = (settings.Scale, settings.Alpha, Color);
-        // Most of an emitter's particles share a picture, and a change of picture is a change of the painter's state.
-        Picture? picture = null;
-        var shape = Vector2.Zero;
-        float longSide = 1;
-        foreach (ref readonly var particle in Particles)
+        var all = Particles;
+        // Particles that follow one another with one picture share a state, so they take their room at once.
+        for (int first = 0, end; first < all.Length; first = end)
         {
-            if (!ReferenceEquals(particle.Picture, picture))
+            var picture = all[first].Picture;
+            end = first + 1;
+            while (end < all.Length && ReferenceEquals(all[end].Picture, picture))
+                end++;
+            var shape = picture.Size;
+            float longSide = Math.Max(shape.X, shape.Y);
+            painter.Use(picture, settings.Size.Max / longSide);
+            var room = painter.RoomForQuads(end - first);
+            foreach (ref readonly var particle in all[first..end])
             {
-                (picture, shape) = (particle.Picture, particle.Picture.Size);
-                longSide = Math.Max(shape.X, shape.Y);
-                painter.Use(picture, settings.Size.Max / longSide);
+                float t = particle.Age / particle.Life;
+                var color = particle.Color * tint;
+                painter.Turned(
+                    room,
+                    particle.Position,
+                    shape * (particle.Size * scale.Evaluate(t) / longSide),
+                    particle.Rotation + (settings.Aligned ? particle.Velocity.Angle() : 0),
+                    color.WithAlpha(color.A * alpha.Evaluate(t)));
+                room = room[6..];
             }
-            float t = particle.Age / particle.Life;
-            var color = particle.Color * tint;
-            painter.Quad(
-                particle.Position,
-                shape * (particle.Size * scale.Evaluate(t) / longSide),
-                particle.Rotation + (settings.Aligned ? particle.Velocity.Angle() : 0),
-                color.WithAlpha(color.A * alpha.Evaluate(t)));
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class DrawList
     public void Add(in DrawState state, ReadOnlySpan<Vertex> triangles) => triangles.CopyTo(Append(state, triangles.Length));
 
     /// <summary>Room for so many vertices at the end, in a run of the state.</summary>
-    private Span<Vertex> Append(in DrawState state, int count)
+    internal Span<Vertex> Append(in DrawState state, int count)
     {
         var allRuns = CollectionsMarshal.AsSpan(runs);
         ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
