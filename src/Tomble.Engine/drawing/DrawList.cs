@@ -28,13 +28,20 @@ public sealed class DrawList
 
     public void BeginPass(RenderTarget? target, Color? clearColor) => passes.Add(new DrawPass(target, clearColor, runs.Count, 0));
 
-    public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        PutQuad(Append(state, 6), a, b, c, d);
+
+    /// <summary>
+    /// A quad's two triangles at the start of room that <see cref="Append"/> gave; inlined, so that corners made in place
+    /// are not copied on the way.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void PutQuad(Span<Vertex> room, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        var to = Append(state, 6);
-        to[5] = d;
-        to[0] = to[3] = a;
-        to[1] = b;
-        to[2] = to[4] = c;
+        room[5] = d;
+        room[0] = room[3] = a;
+        room[1] = b;
+        room[2] = room[4] = c;
     }
 
     public void Add(in DrawState state, ReadOnlySpan<Vertex> triangles) => triangles.CopyTo(Append(state, triangles.Length));
@@ -71,9 +78,7 @@ public readonly record struct DrawState(
 
     internal static bool Same(in DrawState a, in DrawState b) =>
         ReferenceEquals(a.Texture, b.Texture) && a.Density == b.Density && a.Grey == b.Grey && a.Blend == b.Blend
-        && a.Clip.HasValue == b.Clip.HasValue
-        && (!a.Clip.HasValue || (a.Clip.GetValueOrDefault().Min == b.Clip.GetValueOrDefault().Min
-            && a.Clip.GetValueOrDefault().Max == b.Clip.GetValueOrDefault().Max));
+        && a.Clip == b.Clip;
 
     public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), Density, Grey, Blend, Clip);
 }

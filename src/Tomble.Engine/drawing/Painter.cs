@@ -59,7 +59,7 @@ public sealed class Painter
     /// <summary>Room for so many quads of the present state at once, to be filled by <see cref="Turned"/>.</summary>
     internal Span<Vertex> RoomForQuads(int count) => list.Append(state, count * 6);
 
-    /// <summary>The six corners of a turned quad, at the start of the room.</summary>
+    /// <summary>A turned quad, at the start of the room.</summary>
     internal void Turned(Span<Vertex> room, Vector2 center, Vector2 size, float degrees, Color color)
     {
         // Placed once, with the half sides turned: particles draw thousands of these a frame. A picture needs none of the
@@ -70,10 +70,12 @@ public sealed class Painter
         Vector2 across = Vector2.TransformNormal(turn * size.X / 2, matrix),
             up = Vector2.TransformNormal(new Vector2(-turn.Y, turn.X) * size.Y / 2, matrix);
         var shade = Shade(color);
-        room[5] = new Vertex(middle - across - up, shade, Vector2.UnitY);
-        room[0] = room[3] = new Vertex(middle - across + up, shade, Vector2.Zero);
-        room[1] = new Vertex(middle + across + up, shade, Vector2.UnitX);
-        room[2] = room[4] = new Vertex(middle + across - up, shade, Vector2.One);
+        DrawList.PutQuad(
+            room,
+            new Vertex(middle - across + up, shade, Vector2.Zero),
+            new Vertex(middle + across + up, shade, Vector2.UnitX),
+            new Vertex(middle + across - up, shade, Vector2.One),
+            new Vertex(middle - across - up, shade, Vector2.UnitY));
     }
 
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => list.AddQuad(state, a, b, c, d);

@@ -32,9 +32,8 @@ public abstract class Component : SceneObject
     internal bool IsStarted { get; set; }
     internal override Node Host => Node;
 
-    /// <summary>Known once, so that drawing need not ask every component each frame.</summary>
+    // Known once, so that drawing need not ask every component its kind each frame.
     internal bool AffectsTree { get; }
-
     internal bool IsGraphic { get; }
 
     /// <summary>Runs a routine up to its first wait. It ends when this component's node is deactivated or destroyed.</summary>
