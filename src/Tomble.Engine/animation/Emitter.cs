@@ -37,11 +37,13 @@ public sealed class Emitter(EmitterSettings settings) : Graphic
         var random = World.LooksRandom;
         if (particles.Count == 0)
             lastPosition = Node.Position;
+        var area = Node.Rect;
+        particles.EnsureCapacity(particles.Count + count);
         for (int i = 0; i < count; i++)
         {
             particles.Add(new Particle
             {
-                Position = Node.Rect.At(random.Value, random.Value) + random.InsideCircle() * Settings.Radius,
+                Position = area.At(random.Value, random.Value) + random.InsideCircle() * Settings.Radius,
                 Velocity = Maths.Direction(Settings.Direction.Draw(random)) * Settings.Speed.Draw(random),
                 Life = Settings.Life.Draw(random),
                 Size = Settings.Size.Draw(random),

@@ -5,7 +5,19 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    public static Vector2 Direction(float degrees)
+    {
+        // Whole quarter turns are taken apart and turned exactly, so that right angles stay exact.
+        float quarters = MathF.Round(degrees / 90);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees - quarters * 90));
+        return ((int)quarters & 3) switch
+        {
+            0 => new(cos, sin),
+            1 => new(-sin, cos),
+            2 => new(-cos, -sin),
+            _ => new(sin, -cos),
+        };
+    }
 
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 
