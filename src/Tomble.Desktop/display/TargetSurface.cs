@@ -24,7 +24,7 @@ internal sealed class TargetSurface(nint handle, Vector2 size)
     /// <summary>Where the drawn part lands, when the whole target is shown upright as one quad; otherwise null.</summary>
     public Rect? DrawnPartOf(ReadOnlySpan<Vertex> quad)
     {
-        if (quad is not [var topLeft, var topRight, var bottomRight, _, _, _]
+        if (quad is not [var topLeft, var topRight, var bottomRight, _]
             || topLeft.Uv != Vector2.Zero || bottomRight.Uv != Vector2.One
             || topRight.Position != new Vector2(bottomRight.Position.X, topLeft.Position.Y))
             return null;

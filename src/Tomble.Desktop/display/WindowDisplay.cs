@@ -5,6 +5,10 @@ public sealed class WindowDisplay : IDisplay, IDisposable
 {
     private const int IconPixels = 128;
 
+    // The triangles that a shape is drawn as, by its corners.
+    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
+    private static ReadOnlySpan<int> TriangleCorners => [0, 1, 2];
+
     private readonly GameWindow window;
     private readonly Gpu gpu;
     private readonly FontLibrary fonts = new();
@@ -12,7 +16,8 @@ public sealed class WindowDisplay : IDisplay, IDisposable
     private readonly PictureRasteriser rasteriser;
     private readonly Dictionary<RenderTarget, TargetSurface> targets = [];
     private Vertex[] batch = new Vertex[4096];
-    private int batchLength;
+    private int[] batchIndices = new int[6144];
+    private int batchLength, indexLength;
     private (nint Texture, Blend Blend, Rect Clip) batchState;
 
     public WindowDisplay(GameWindow window, string cacheFolder)
@@ -80,7 +85,7 @@ public sealed class WindowDisplay : IDisplay, IDisposable
             {
                 var vertices = list.Vertices.Slice(run.FirstVertex, run.VertexCount);
                 surface?.Cover(vertices);
-                Append(run.State, vertices, area, target == null ? window.PixelRatio : 1);
+                Append(run.State, run.Shape, vertices, area, target == null ? window.PixelRatio : 1);
             }
             Flush();
         }
@@ -110,7 +115,7 @@ public sealed class WindowDisplay : IDisplay, IDisposable
         return targets[target] = new TargetSurface(handle, target.Size);
     }
 
-    private void Append(in DrawState state, ReadOnlySpan<Vertex> vertices, Rect area, float scale)
+    private void Append(in DrawState state, DrawShape shape, ReadOnlySpan<Vertex> vertices, Rect area, float scale)
     {
         // A target that nothing has drawn into yet is empty.
         TargetSurface? surface = null;
@@ -130,6 +135,15 @@ public sealed class WindowDisplay : IDisplay, IDisposable
         batchState = (sprite.Texture, state.Blend, clip);
         if (batchLength + vertices.Length > batch.Length)
             Array.Resize(ref batch, 2 * (batchLength + vertices.Length));
+        // At most six corners of triangles for every four vertices.
+        if (indexLength + vertices.Length * 3 / 2 > batchIndices.Length)
+            Array.Resize(ref batchIndices, 2 * (indexLength + vertices.Length * 3 / 2));
+        var corners = shape == DrawShape.Quads ? QuadCorners : TriangleCorners;
+        for (int first = batchLength; first < batchLength + vertices.Length; first += (int)shape)
+        {
+            foreach (int corner in corners)
+                batchIndices[indexLength++] = first + corner;
+        }
         foreach (ref readonly var vertex in vertices)
             batch[batchLength++] = new Vertex(
                 area.Min + vertex.Position * scale, vertex.Color, sprite.Uv.Min + vertex.Uv * sprite.Uv.Size);
@@ -139,8 +153,10 @@ public sealed class WindowDisplay : IDisplay, IDisposable
     {
         if (batchLength == 0)
             return;
-        gpu.Draw(batchState.Texture, batchState.Blend, batchState.Clip, batch.AsSpan(0, batchLength));
-        batchLength = 0;
+        gpu.Draw(
+            batchState.Texture, batchState.Blend, batchState.Clip, batch.AsSpan(0, batchLength),
+            batchIndices.AsSpan(0, indexLength));
+        (batchLength, indexLength) = (0, 0);
         Batches++;
     }
 }

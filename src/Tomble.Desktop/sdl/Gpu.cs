@@ -50,7 +50,8 @@ internal sealed unsafe class Gpu(GameWindow window)
         SDL_RenderClear(renderer);
     }
 
-    public void Draw(nint texture, Blend blend, Rect clip, ReadOnlySpan<Vertex> triangles)
+    /// <summary>Triangles, three indices of the vertices to each.</summary>
+    public void Draw(nint texture, Blend blend, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
     {
         Vector2 corner = Vector2.Round(clip.Min), size = Vector2.Round(clip.Max) - corner;
         if (size.X <= 0 || size.Y <= 0)
@@ -60,8 +61,12 @@ internal sealed unsafe class Gpu(GameWindow window)
         SDL_SetTextureBlendMode(
             (SDL_Texture*)texture, blend switch { Blend.Erase => Erase, Blend.Sum => Sum, _ => Premultiplied });
         // A vertex is laid out as SDL's own: position, colour, texture coordinates.
-        fixed (Vertex* vertices = triangles)
-            SDL_RenderGeometry(renderer, (SDL_Texture*)texture, (SDL_Vertex*)vertices, triangles.Length, null, 0);
+        fixed (Vertex* corners = vertices)
+        fixed (int* indices = triangles)
+        {
+            SDL_RenderGeometry(
+                renderer, (SDL_Texture*)texture, (SDL_Vertex*)corners, vertices.Length, indices, triangles.Length);
+        }
     }
 
     public Bitmap Read(nint target)

@@ -99,13 +99,12 @@ public sealed class Emitter(EmitterSettings settings) : Graphic
             {
                 float t = particle.Age / particle.Life;
                 var color = particle.Color * tint;
-                painter.Turned(
+                room = painter.Turned(
                     room,
                     particle.Position,
                     shape * (particle.Size * scale.Evaluate(t) / longSide),
                     particle.Rotation + (settings.Aligned ? particle.Velocity.Angle() : 0),
                     color.WithAlpha(color.A * alpha.Evaluate(t)));
-                room = room[6..];
             }
         }
     }

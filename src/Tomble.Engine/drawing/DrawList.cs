@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tomble.Engine;
 
-/// <summary>Everything to draw, in order: passes, each made of runs of triangles that share a state.</summary>
+/// <summary>Everything to draw, in order: passes, each made of runs of quads or of triangles that share a state.</summary>
 public sealed class DrawList
 {
     private readonly List<DrawRun> runs = [];
@@ -13,7 +13,7 @@ public sealed class DrawList
     private Vertex[] vertices = new Vertex[4096];
     private int vertexCount;
 
-    /// <summary>Three to a triangle.</summary>
+    /// <summary>Four to a quad or three to a triangle, as their run says.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
     public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
@@ -28,32 +28,40 @@ public sealed class DrawList
 
     public void BeginPass(RenderTarget? target, Color? clearColor) => passes.Add(new DrawPass(target, clearColor, runs.Count, 0));
 
+    /// <summary>Corners in turn round the quad; its triangles are the first three and the first, third and fourth.</summary>
     public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        PutQuad(Append(state, 6), a, b, c, d);
+        PutQuad(Append(state, DrawShape.Quads, 4), a, b, c, d);
+
+    public void AddTriangle(in DrawState state, in Vertex a, in Vertex b, in Vertex c)
+    {
+        var room = Append(state, DrawShape.Triangles, 3);
+        (room[0], room[1], room[2]) = (a, b, c);
+    }
 
     /// <summary>
-    /// A quad's two triangles at the start of room that <see cref="Append"/> gave; inlined, so that corners made in place
-    /// are not copied on the way.
+    /// A quad at the start of room that <see cref="Append"/> gave; inlined, so that corners made in place are not copied
+    /// on the way.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static void PutQuad(Span<Vertex> room, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        room[5] = d;
-        room[0] = room[3] = a;
+        room[3] = d;
+        room[0] = a;
         room[1] = b;
-        room[2] = room[4] = c;
+        room[2] = c;
     }
 
-    public void Add(in DrawState state, ReadOnlySpan<Vertex> triangles) => triangles.CopyTo(Append(state, triangles.Length));
+    internal void Add(in DrawState state, DrawShape shape, ReadOnlySpan<Vertex> vertices) =>
+        vertices.CopyTo(Append(state, shape, vertices.Length));
 
-    /// <summary>Room for so many vertices at the end, in a run of the state.</summary>
-    internal Span<Vertex> Append(in DrawState state, int count)
+    /// <summary>Room for so many vertices at the end, in a run of the state and the shape.</summary>
+    internal Span<Vertex> Append(in DrawState state, DrawShape shape, int count)
     {
         var allRuns = CollectionsMarshal.AsSpan(runs);
         ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
-        if (pass.RunCount == 0 || !DrawState.Same(allRuns[^1].State, state))
+        if (pass.RunCount == 0 || allRuns[^1].Shape != shape || !DrawState.Same(allRuns[^1].State, state))
         {
-            runs.Add(new DrawRun(state, vertexCount, 0));
+            runs.Add(new DrawRun(state, shape, vertexCount, 0));
             pass = pass with { RunCount = pass.RunCount + 1 };
             allRuns = CollectionsMarshal.AsSpan(runs);
         }
@@ -83,7 +91,16 @@ public readonly record struct DrawState(
     public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), Density, Grey, Blend, Clip);
 }
 
-public record struct DrawRun(DrawState State, int FirstVertex, int VertexCount);
+public record struct DrawRun(DrawState State, DrawShape Shape, int FirstVertex, int VertexCount);
+
+/// <summary>What a run's vertices make, and so how many each of its shapes has.</summary>
+public enum DrawShape
+{
+    Triangles = 3,
+
+    /// <summary>Drawn as two triangles: a quad's first three corners, and its first, third and fourth.</summary>
+    Quads = 4,
+}
 
 /// <summary>Runs drawn into one target; null is the screen.</summary>
 public readonly record struct DrawPass(RenderTarget? Target, Color? ClearColor, int FirstRun, int RunCount);

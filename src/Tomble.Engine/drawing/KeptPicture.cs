@@ -71,7 +71,7 @@ internal sealed class KeptPicture
         foreach (ref readonly var run in now.Runs)
         {
             var state = isAll ? run.State : run.State with { Clip = run.State.Clip?.Intersect(area) ?? area };
-            list.Add(state, VerticesOf(now, run));
+            list.Add(state, run.Shape, VerticesOf(now, run));
         }
     }
 
@@ -91,23 +91,18 @@ internal sealed class KeptPicture
         }
         // The picture has the display's own pixels, the screen's units may be larger.
         var scale = screen / picture!.Size;
-        Span<Vertex> shape = stackalloc Vertex[3];
         foreach (ref readonly var run in now.Runs)
         {
             var vertices = VerticesOf(now, run);
             if (scale == Vector2.One)
             {
-                list.Add(run.State, vertices);
+                list.Add(run.State, run.Shape, vertices);
                 continue;
             }
             var clip = run.State.Clip is { } own ? new Rect(own.Min * scale, own.Max * scale) : (Rect?)null;
-            var state = run.State with { Clip = clip };
-            for (int v = 0; v < vertices.Length; v += 3)
-            {
-                for (int corner = 0; corner < 3; corner++)
-                    shape[corner] = vertices[v + corner] with { Position = vertices[v + corner].Position * scale };
-                list.Add(state, shape);
-            }
+            var room = list.Append(run.State with { Clip = clip }, run.Shape, vertices.Length);
+            for (int v = 0; v < vertices.Length; v++)
+                room[v] = vertices[v] with { Position = vertices[v].Position * scale };
         }
     }
 
@@ -132,16 +127,17 @@ internal sealed class KeptPicture
                 continue;
             }
             ReadOnlySpan<Vertex> drawn = VerticesOf(now, runs[i]), before = VerticesOf(then, earlier[i]);
-            if (runs[i].State != earlier[i].State || drawn.Length != before.Length)
+            if (runs[i].State != earlier[i].State || runs[i].Shape != earlier[i].Shape || drawn.Length != before.Length)
             {
                 changed = Around(Around(changed, drawn), before);
                 continue;
             }
             if (MemoryMarshal.AsBytes(drawn).SequenceEqual(MemoryMarshal.AsBytes(before)))
                 continue;
-            for (int v = 0; v < drawn.Length; v += 3)
+            int corners = (int)runs[i].Shape;
+            for (int v = 0; v < drawn.Length; v += corners)
             {
-                ReadOnlySpan<Vertex> shape = drawn.Slice(v, 3), old = before.Slice(v, 3);
+                ReadOnlySpan<Vertex> shape = drawn.Slice(v, corners), old = before.Slice(v, corners);
                 if (!MemoryMarshal.AsBytes(shape).SequenceEqual(MemoryMarshal.AsBytes(old)))
                     changed = Around(Around(changed, shape), old);
             }

@@ -57,13 +57,13 @@ public sealed class Painter
         Turned(RoomForQuads(1), center, size, degrees, color);
 
     /// <summary>Room for so many quads of the present state at once, to be filled by <see cref="Turned"/>.</summary>
-    internal Span<Vertex> RoomForQuads(int count) => list.Append(state, count * 6);
+    internal Span<Vertex> RoomForQuads(int count) => list.Append(state, DrawShape.Quads, count * 4);
 
-    /// <summary>A turned quad, at the start of the room.</summary>
-    internal void Turned(Span<Vertex> room, Vector2 center, Vector2 size, float degrees, Color color)
+    /// <summary>A turned quad, at the start of the room; returns the room after it.</summary>
+    internal Span<Vertex> Turned(Span<Vertex> room, Vector2 center, Vector2 size, float degrees, Color color)
     {
         // Placed once, with the half sides turned: particles draw thousands of these a frame. A picture needs none of the
-        // exactness at right angles that the slower sine of half-turns gives.
+        // exactness at right angles that a direction keeps by taking whole quarter turns apart.
         var (sin, cos) = degrees == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(degrees));
         var turn = new Vector2(cos, sin);
         var middle = Place(center);
@@ -76,11 +76,12 @@ public sealed class Painter
             new Vertex(middle + across + up, shade, Vector2.UnitX),
             new Vertex(middle + across - up, shade, Vector2.One),
             new Vertex(middle - across - up, shade, Vector2.UnitY));
+        return room[4..];
     }
 
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => list.AddQuad(state, a, b, c, d);
 
-    public void Triangle(in Vertex a, in Vertex b, in Vertex c) => list.Add(state, [a, b, c]);
+    public void Triangle(in Vertex a, in Vertex b, in Vertex c) => list.AddTriangle(state, a, b, c);
 
     public Vertex Corner(Vector2 position, Vector2 uv, Color color) => new(Place(position), Shade(color), uv);
 
