@@ -140,7 +140,7 @@ internal sealed class GraphicSorter(World world)
         }
         if (onlyPointerTakers && !inherited.TakesPointer)
             return;
-        foreach (var component in components)
+        foreach (var component in node.HasGraphic ? components : [])
         {
             if (component is { IsGraphic: true, IsRunning: true })
             {

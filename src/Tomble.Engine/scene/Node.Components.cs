@@ -10,6 +10,9 @@ public sealed partial class Node
     /// <summary>Whether a component here changes how the tree under it is drawn: rare, and asked for every node each frame.</summary>
     internal bool AffectsTree { get; private set; }
 
+    /// <summary>Whether a graphic sits here: most nodes only hold others, and drawing need not read their components.</summary>
+    internal bool HasGraphic { get; private set; }
+
     /// <summary>Set on the nodes that a pool made.</summary>
     internal PoolLease? Lease { get; set; }
 
@@ -21,6 +24,7 @@ public sealed partial class Node
         component.AttachTo(this);
         components = [.. components, component];
         AffectsTree |= component.AffectsTree;
+        HasGraphic |= component.IsGraphic;
         component.Refresh();
         return component;
     }
@@ -64,6 +68,7 @@ public sealed partial class Node
     {
         components = Array.FindAll(components, other => other != component);
         AffectsTree = Array.Exists(components, other => other.AffectsTree);
+        HasGraphic = Array.Exists(components, other => other.IsGraphic);
         World.Components.NoteDestruction();
     }
 
