@@ -50,6 +50,16 @@ public partial class Image : Graphic
     public void Prepare(Picture picture, Vector2? size = null, bool urgent = false) =>
         World.Display.Prepare(picture, ScaleFor(picture, size ?? Node.Size) * PixelsPerUnit, urgent);
 
+    /// <summary>Gets the pictures of every image on and under a node ready, shown or not, at their present sizes.</summary>
+    public static void PrepareAll(Node root, bool urgent = false)
+    {
+        foreach (var image in root.AllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Picture is { } picture)
+                image.Prepare(picture, urgent: urgent);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Texture is not { } texture || FillAmount <= 0 || Node.Size is not { X: > 0, Y: > 0 })

@@ -85,11 +85,7 @@ public sealed class PopupSystem : SceneSingleton<PopupSystem>
         copy.SetActive(false);
         copy.SetParent(rootTransform);
         copy.Find<PopupBase>()?.ShowPicturesAhead();
-        foreach (var image in copy.Tree().Select(node => node.Find<Image>()))
-        {
-            if (image?.Picture is { } picture)
-                image.Prepare(picture);
-        }
+        Image.PrepareAll(copy);
         copy.Destroy();
     }
 
