@@ -15,6 +15,9 @@ public partial class Driver : IDisposable
     public List<(LogLevel Level, string Message)> Messages { get; } = [];
     public IEnumerable<string> Errors => Messages.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
+    /// <summary>Runs before every frame, after whatever the driver itself did between frames.</summary>
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Runs after every frame, for checks that must always hold.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -22,6 +25,7 @@ public partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            BeforeFrame?.Invoke();
             (World.Clock as ManualClock)?.Advance(FrameSpan);
             World.Step();
             AfterFrame?.Invoke();

@@ -69,7 +69,9 @@ internal static class StartTour
         double worst = 0, worstAll = 0;
         int missing = 0;
         bool isShown = false;
-        long last = Stopwatch.GetTimestamp();
+        long last = 0;
+        // The driver's own work between frames, such as changing the record, is no part of a frame.
+        game.BeforeFrame = () => last = Stopwatch.GetTimestamp();
         game.AfterFrame = () =>
         {
             game.World.Stage.Draw(studio.Drawing);
@@ -77,7 +79,6 @@ internal static class StartTour
             studio.Display.Draw(studio.Drawing);
             studio.Window.Present();
             double took = Stopwatch.GetElapsedTime(last).TotalMilliseconds;
-            last = Stopwatch.GetTimestamp();
             // A loading screen stands in front of a scene that is still being built.
             if (isShown && !LoadSceneUtility.IsLoading && took > worst)
                 (worst, where) = (took, stage);
