@@ -40,4 +40,23 @@ public sealed class StartPopupTests : LevelUiTest
 
         Assert.Equal((49, 1, 10), (Player.gemCount, Progress.headStartBoosterCounts[0], GameMain.main.MoveCount));
     }
+
+    [Fact]
+    public void ALevelThatCannotBeBuiltSendsThePlayerHomeWithAnApologyAndKeepsTheLife()
+    {
+        AtHomeBefore(Board("red 50", 10));
+        var level = LevelSource.Compile(Board("red 50", 10), GameDriver.InlineLevel);
+        level.BoardRow.drop_block_prob = "0,0,0,0,0";
+        ServerDataTable.Instance.LoadTableSpecGameMapData([level.BoardRow]);
+        Game.PressHomePlay();
+        Game.Press("ButtonPlay");
+        Game.Until(() => Game.Errors.Any());
+        Game.AwaitScene(Home);
+        Game.Wait(1);
+
+        Assert.Contains($"Level {GameDriver.InlineLevel} could not be opened. No life was spent.", Game.Texts);
+        Assert.Equal(Stamina.MaxStaminaCount, Player.stamina.count);
+        Assert.Single(Game.Errors, error => error.Contains("cannot be built"));
+        Game.Messages.RemoveAll(entry => entry.Level == LogLevel.Error);
+    }
 }

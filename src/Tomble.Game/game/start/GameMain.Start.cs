@@ -62,13 +62,21 @@ public sealed partial class GameMain
         }
         Run(firstDyanmicBoard(MapData.main.target == GoalTarget.Glimway ? MilkRoadFirstPassDelay : 0));
         Match3GameUI.Instance.Show(true);
+        Run(HandOutStartMoves());
+    }
 
+    // The level is built behind the loading screen, and the start popup hands its head starts over only when that
+    // screen has gone: the extra moves, the bombs and the lesson wait for it.
+    private IEnumerator HandOutStartMoves()
+    {
+        while (LoadSceneUtility.IsLoading)
+            yield return null;
         int rewardMoveCount =
             (rewardMove3ByADStart ? ExtraStartMoves : 0) + (HasHeadStart(HeadStartBoosterType.Move) ? ExtraStartMoves : 0);
         if (rewardMoveCount == 0)
         {
             OpenPlay();
-            return;
+            yield break;
         }
         this.ExecuteAfterSeconds(ExtraMovesDelay, () =>
         {

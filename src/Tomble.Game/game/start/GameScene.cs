@@ -1,12 +1,11 @@
 namespace Tomble.Game;
 
 /// <summary>
-/// Starts the level of the level scene, once the loading screen has gone and the head starts have been handed over.
+/// Starts the level of the level scene as soon as the scene is there, behind the loading screen, so that the player
+/// meets a board already built.
 /// </summary>
 public sealed class GameScene : Component
 {
-    private const float BoardFadeTime = 0.3f;
-
     protected override void OnStart()
     {
         var background = GameMain.main.bgRenderer;
@@ -14,15 +13,6 @@ public sealed class GameScene : Component
         background.Color = Match3GameUI.BackgroundColor;
         Match3GameUI.Instance.Hide(false);
         LevelPictures.Prepare(MapData.main);
-        Run(OpenLevel());
-    }
-
-    protected override void OnDestroy() => GameMain.RestoreEffectSounds();
-
-    private static IEnumerator OpenLevel()
-    {
-        while (LoadSceneUtility.IsLoading)
-            yield return null;
         var game = GameMain.main;
         int level = MapData.main.gid;
         try
@@ -33,13 +23,19 @@ public sealed class GameScene : Component
         {
             Log.Error($"Level {level} cannot be built: {problem.Message}");
             game.ForceQuitProgress();
-            string apology = CustomLocalization.Get("level_broken")?.Replace("xxx", $"{level}") ?? "";
-            LoadSceneUtility.LoadScene(
-                LoadSceneUtility.HomeDesignSceneName, null, () => PopupUtility.OpenPopupLiteMesage(apology));
-            yield break;
+            Run(GoHomeWithApology(level));
         }
-        var board = game.gameCameraTargetDelegate.GetMaterial();
-        board.Alpha = 0;
-        board.FadeTo(1, BoardFadeTime);
+    }
+
+    protected override void OnDestroy() => GameMain.RestoreEffectSounds();
+
+    // The loader takes no request while it is still loading this scene.
+    private static IEnumerator GoHomeWithApology(int level)
+    {
+        while (LoadSceneUtility.IsLoading)
+            yield return null;
+        string apology = CustomLocalization.Get("level_broken")?.Replace("xxx", $"{level}") ?? "";
+        LoadSceneUtility.LoadScene(
+            LoadSceneUtility.HomeDesignSceneName, null, () => PopupUtility.OpenPopupLiteMesage(apology));
     }
 }
