@@ -119,7 +119,49 @@ internal sealed class GraphicSorter(World world)
         (keys, dealt) = (dealt, keys);
     }
 
-    private void Visit(Node node, StageEntry inherited)
+    private void Visit(Node node, in StageEntry above)
+    {
+        // Most nodes change nothing of what they pass on, and then they pass on their parent's entry itself.
+        bool changes = node.AffectsTree
+            || (above.Canvas == null && (node.Layer != null || node.SortingLayer != null || node.Order != 0 || node.Z != 0));
+        if (changes)
+        {
+            var own = above;
+            Inherit(node, ref own);
+            VisitWith(node, own);
+        }
+        else
+        {
+            VisitWith(node, above);
+        }
+    }
+
+    private void VisitWith(Node node, in StageEntry inherited)
+    {
+        if (onlyPointerTakers && !inherited.TakesPointer)
+            return;
+        if (node.HasGraphic)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is { IsGraphic: true, IsRunning: true })
+                {
+                    var graphic = Unsafe.As<Graphic>(component);
+                    bool takesPointer = inherited.TakesPointer && graphic.TakesPointer;
+                    if (onlyPointerTakers && !takesPointer)
+                        continue;
+                    entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = takesPointer });
+                }
+            }
+        }
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.IsActive)
+                Visit(child, inherited);
+        }
+    }
+
+    private void Inherit(Node node, ref StageEntry inherited)
     {
         if (inherited.Canvas == null)
         {
@@ -128,33 +170,12 @@ internal sealed class GraphicSorter(World world)
             inherited.Order += node.Order;
             inherited.Z += node.Z;
         }
-
-        var components = node.Components;
-        if (node.AffectsTree)
-        {
-            foreach (var component in components)
-            {
-                if (component is { AffectsTree: true, IsRunning: true })
-                    ((IAffectsTree)component).Apply(ref inherited);
-            }
-        }
-        if (onlyPointerTakers && !inherited.TakesPointer)
+        if (!node.AffectsTree)
             return;
-        foreach (var component in node.HasGraphic ? components : [])
+        foreach (var component in node.Components)
         {
-            if (component is { IsGraphic: true, IsRunning: true })
-            {
-                var graphic = Unsafe.As<Graphic>(component);
-                bool takesPointer = inherited.TakesPointer && graphic.TakesPointer;
-                if (onlyPointerTakers && !takesPointer)
-                    continue;
-                entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = takesPointer });
-            }
-        }
-        foreach (var child in node.ChildSpan)
-        {
-            if (child.IsActive)
-                Visit(child, inherited);
+            if (component is { AffectsTree: true, IsRunning: true })
+                ((IAffectsTree)component).Apply(ref inherited);
         }
     }
 

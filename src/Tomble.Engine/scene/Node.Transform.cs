@@ -117,7 +117,7 @@ public sealed partial class Node
         if (isStale)
             return;
         isStale = true;
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.Invalidate();
     }
 }
