@@ -6,27 +6,41 @@ namespace Tomble.Engine;
 /// <summary>Everything to draw, in order: passes, each made of runs of quads or of triangles that share a state.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawRun> runs = [];
     private readonly List<DrawPass> passes = [];
 
-    // Tens of thousands are added each frame, so they are written in place.
+    // Tens of thousands of corners and a run for nearly every picture are added each frame, so they are written in place.
     private Vertex[] vertices = new Vertex[4096];
-    private int vertexCount;
+    private DrawRun[] runs = new DrawRun[256];
+    private int vertexCount, runCount, lastRunCount;
 
     /// <summary>Four to a quad or three to a triangle, as their run says.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
-    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+    public ReadOnlySpan<DrawRun> Runs => runs.AsSpan(0, runCount);
+
+    /// <summary>The passes, the last of them holding every run added so far.</summary>
+    public ReadOnlySpan<DrawPass> Passes
+    {
+        get
+        {
+            CloseLastPass();
+            return CollectionsMarshal.AsSpan(passes);
+        }
+    }
 
     public void Clear()
     {
-        vertexCount = 0;
-        runs.Clear();
+        // The runs are written over by the next list; what a busier list left beyond them would keep textures alive.
+        runs.AsSpan(runCount, Math.Max(0, lastRunCount - runCount)).Clear();
+        (vertexCount, runCount, lastRunCount) = (0, 0, runCount);
         passes.Clear();
     }
 
-    public void BeginPass(RenderTarget? target, Color? clearColor) => passes.Add(new DrawPass(target, clearColor, runs.Count, 0));
+    public void BeginPass(RenderTarget? target, Color? clearColor)
+    {
+        CloseLastPass();
+        passes.Add(new DrawPass(target, clearColor, runCount, 0));
+    }
 
     /// <summary>Corners in turn round the quad; its triangles are the first three and the first, third and fourth.</summary>
     public void AddQuad(in DrawState state, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
@@ -57,20 +71,26 @@ public sealed class DrawList
     /// <summary>Room for so many vertices at the end, in a run of the state and the shape.</summary>
     internal Span<Vertex> Append(in DrawState state, DrawShape shape, int count)
     {
-        var allRuns = CollectionsMarshal.AsSpan(runs);
-        ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
-        if (pass.RunCount == 0 || allRuns[^1].Shape != shape || !DrawState.Same(allRuns[^1].State, state))
+        // A pass begins with a run of its own; so far it holds the runs from its first to the last.
+        if (runCount == passes[^1].FirstRun || runs[runCount - 1].Shape != shape
+            || !DrawState.Same(runs[runCount - 1].State, state))
         {
-            runs.Add(new DrawRun(state, shape, vertexCount, 0));
-            pass = pass with { RunCount = pass.RunCount + 1 };
-            allRuns = CollectionsMarshal.AsSpan(runs);
+            if (runCount == runs.Length)
+                Array.Resize(ref runs, runs.Length * 2);
+            runs[runCount++] = new DrawRun(state, shape, vertexCount, 0);
         }
-        allRuns[^1].VertexCount += count;
+        runs[runCount - 1].VertexCount += count;
         int start = vertexCount;
         if (start + count > vertices.Length)
             Array.Resize(ref vertices, Math.Max(vertices.Length * 2, start + count));
         vertexCount += count;
         return vertices.AsSpan(start, count);
+    }
+
+    private void CloseLastPass()
+    {
+        if (passes.Count > 0)
+            passes[^1] = passes[^1] with { RunCount = runCount - passes[^1].FirstRun };
     }
 }
 
