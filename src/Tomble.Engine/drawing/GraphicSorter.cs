@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Tomble.Engine;
 
@@ -9,12 +8,12 @@ internal sealed class GraphicSorter(World world)
     // Beyond so many sorting layers and orders in one frame, a plain sort is quicker.
     private const int MostGroups = 64;
 
-    private readonly List<StageEntry> entries = [];
+    private StageEntry[] entries = new StageEntry[256];
+    private int count, lastCount;
     private readonly long[] groups = new long[MostGroups];
     private readonly int[] groupStarts = new int[MostGroups], groupRanks = new int[MostGroups];
     private SortKey[] keys = [], dealt = [];
     private StageEntry[] sorted = [];
-    private int sortedCount;
     private string[] sortingLayers = [];
     private bool onlyPointerTakers;
 
@@ -27,7 +26,7 @@ internal sealed class GraphicSorter(World world)
     private ReadOnlySpan<StageEntry> Gather(string[] layerNames, bool pointerTakers)
     {
         (sortingLayers, onlyPointerTakers) = (layerNames, pointerTakers);
-        entries.Clear();
+        count = 0;
         var top = new StageEntry
         {
             Layer = Node.DefaultLayer,
@@ -39,7 +38,7 @@ internal sealed class GraphicSorter(World world)
         Visit(world.Scenes.Persistent, top);
 
         // Small keys sort much faster than whole entries; the entries then move once, into their places.
-        var gathered = CollectionsMarshal.AsSpan(entries);
+        var gathered = entries.AsSpan(0, count);
         if (keys.Length < gathered.Length)
         {
             (keys, dealt, sorted) =
@@ -50,9 +49,10 @@ internal sealed class GraphicSorter(World world)
         SortByGroups(gathered.Length);
         for (int i = 0; i < gathered.Length; i++)
             sorted[i] = gathered[keys[i].Sequence];
-        // What a busier frame left behind would keep destroyed graphics alive.
-        sorted.AsSpan(gathered.Length, Math.Max(0, sortedCount - gathered.Length)).Clear();
-        sortedCount = gathered.Length;
+        // The entries are written over each frame; what a busier frame left behind would keep destroyed graphics alive.
+        entries.AsSpan(count, Math.Max(0, lastCount - count)).Clear();
+        sorted.AsSpan(count, Math.Max(0, lastCount - count)).Clear();
+        lastCount = count;
         return sorted.AsSpan(0, gathered.Length);
     }
 
@@ -150,7 +150,11 @@ internal sealed class GraphicSorter(World world)
                     bool takesPointer = inherited.TakesPointer && graphic.TakesPointer;
                     if (onlyPointerTakers && !takesPointer)
                         continue;
-                    entries.Add(inherited with { Graphic = graphic, Sequence = entries.Count, TakesPointer = takesPointer });
+                    if (count == entries.Length)
+                        Array.Resize(ref entries, count * 2);
+                    ref var entry = ref entries[count];
+                    entry = inherited;
+                    (entry.Graphic, entry.Sequence, entry.TakesPointer) = (graphic, count++, takesPointer);
                 }
             }
         }
