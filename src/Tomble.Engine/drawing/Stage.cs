@@ -22,6 +22,9 @@ public sealed class Stage
     internal List<Canvas> Canvases { get; } = [];
     internal DrawList Scratch { get; } = new();
 
+    /// <summary>Fetches into the caches what the latest drawing walked, for this frame's work to find.</summary>
+    internal void FetchAhead() => sorter.FetchAhead();
+
     public void Draw(DrawList list)
     {
         list.Clear();

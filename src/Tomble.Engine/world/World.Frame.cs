@@ -26,6 +26,7 @@ public sealed partial class World
     public void Step(DrawList? drawing = null)
     {
         MakeCurrent();
+        Stage.FetchAhead();
         Frame++;
         float delta = FrameSeconds * TimeScale;
         Elapsed += (double)TimeScale / FramesPerSecond;
