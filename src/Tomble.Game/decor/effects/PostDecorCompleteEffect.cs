@@ -44,8 +44,9 @@ public sealed class PostDecorCompleteEffect : Component
 
     public void Setup(DesignItemView[] items)
     {
-        // The lettering comes up a moment after this, and a first celebration has never drawn its pictures.
+        // The lettering and the light come up a moment after this, and a first celebration has never drawn its pictures.
         Image.PrepareAll(textEffect.Node.Parent!, urgent: true);
+        Image.PrepareAll(brightEffect, urgent: true);
         cachedParticleSystems.ForEach(burst => burst.Node.Destroy());
         cachedParticleSystems.Clear();
         this.items = items;
