@@ -8,12 +8,12 @@ internal sealed class RasterWorkers : IDisposable
     // Long enough that a scene's stream of requests has dried up, short enough to come before the player settles in.
     private static readonly TimeSpan Lull = TimeSpan.FromMilliseconds(250);
 
-    private readonly ConcurrentQueue<RasterJob> urgent = new(), later = new(), heavy = new();
+    private readonly ConcurrentQueue<RasterJob> urgent = new(), later = new(), heavyNow = new(), heavyLater = new();
     private readonly SemaphoreSlim waiting = new(0);
     private readonly int count = Math.Clamp(Environment.ProcessorCount - 2, 2, 4);
     private readonly PictureRasteriser pictures;
     private volatile bool isStopped;
-    private int heavyTurn;
+    private int nowTurn, laterTurn, urgentRunning;
 
     public RasterWorkers(PictureRasteriser pictures)
     {
@@ -41,31 +41,56 @@ internal sealed class RasterWorkers : IDisposable
     {
         while (!isStopped)
         {
-            if (!waiting.Wait(pictures.HasLeftovers ? Lull : Timeout.InfiniteTimeSpan))
+            if (!waiting.Wait(pictures.HasLeftovers || !heavyLater.IsEmpty ? Lull : Timeout.InfiniteTimeSpan))
+            {
                 pictures.GiveBackLeftovers();
+                MakeInTurn(heavyLater, ref laterTurn, inLull: true);
+            }
             else if (urgent.TryDequeue(out var job) || later.TryDequeue(out job))
                 Run(job);
         }
     }
 
     /// <summary>
-    /// Heavy pictures that can wait are made one after another: four at once took forty to ninety megabytes more for a
-    /// moment. Whoever has the turn makes all that wait, while the others go on with the rest. One that is wanted on screen
-    /// goes ahead, since waiting for a poster to finish would show as a missing picture.
+    /// Heavy pictures are made one after another: four at once took forty to ninety megabytes more for a moment. Whoever
+    /// has the turn makes all that wait, while the others go on with the rest. Those wanted on screen take turns of their
+    /// own, since waiting for a poster to finish would show as a missing picture; one that can wait is made in a lull,
+    /// on a heap just given back: a room's posters, drawn beside its walls and light, took a first start twenty to thirty
+    /// megabytes over what any of them takes alone.
     /// </summary>
     private void Run(RasterJob job)
     {
-        if (!job.IsHeavy || job.IsUrgent)
+        if (!job.IsHeavy)
+            RunCounted(job);
+        else if (!job.IsUrgent)
+            heavyLater.Enqueue(job);
+        else
         {
-            job.Run();
-            return;
+            heavyNow.Enqueue(job);
+            MakeInTurn(heavyNow, ref nowTurn, inLull: false);
         }
-        heavy.Enqueue(job);
-        while (!heavy.IsEmpty && Interlocked.CompareExchange(ref heavyTurn, 1, 0) == 0)
+    }
+
+    private void MakeInTurn(ConcurrentQueue<RasterJob> heavy, ref int turn, bool inLull)
+    {
+        while (!heavy.IsEmpty && (!inLull || IsCalm()) && Interlocked.CompareExchange(ref turn, 1, 0) == 0)
         {
-            while (heavy.TryDequeue(out var next))
-                next.Run();
-            Volatile.Write(ref heavyTurn, 0);
+            while ((!inLull || IsCalm()) && heavy.TryDequeue(out var next))
+                RunCounted(next);
+            Volatile.Write(ref turn, 0);
         }
+    }
+
+    private bool IsCalm() => urgent.IsEmpty && heavyNow.IsEmpty && Volatile.Read(ref urgentRunning) == 0;
+
+    /// <summary>Counts the urgent jobs being made: a lull on one thread is no lull while another makes one.</summary>
+    private void RunCounted(RasterJob job)
+    {
+        bool isUrgent = job.IsUrgent;
+        if (isUrgent)
+            Interlocked.Increment(ref urgentRunning);
+        job.Run();
+        if (isUrgent)
+            Interlocked.Decrement(ref urgentRunning);
     }
 }
