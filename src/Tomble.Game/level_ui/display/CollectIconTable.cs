@@ -1,6 +1,9 @@
 namespace Tomble.Game;
 
-/// <summary>The picture of each goal code. A skin's own picture goes by the code, "_" and the skin's id.</summary>
+/// <summary>
+/// The picture of each goal code. A skin's own picture goes by the code, "_" and the skin's id. Only a colour's own goal
+/// shows a colour: the others count pieces and drinks of every colour alike.
+/// </summary>
 public sealed class CollectIconTable
 {
     private readonly Dictionary<string, string> dictionary = [];
@@ -30,12 +33,12 @@ public sealed class CollectIconTable
         .. Enumerable.Range(0, MapData.MaxBlockColor).SelectMany(id => (Element[])
         [
             new($"N{id + 1}", PieceArt.Of(null, id)),
-            new($"O11.{id + 1}", $"obstacles/drink-{PieceArt.ColourName(id)}-3"),
+            new($"O11.{id + 1}", "obstacles/drink-any"),
             new($"O13.{id + 1}", "obstacles/chocolate"),
             .. JewelPack.All.Where(skin => skin != JewelPack.Standard)
                 .Select(skin => new Element($"N{id + 1}_{skin.id}", PieceArt.Of(skin.id, id))),
         ]),
-        new("N0B", "pieces/red-area"), new("N0H", "pieces/red-row"), new("N0V", "pieces/red-column"),
+        new("N0B", "pieces/any-area"), new("N0H", "pieces/any-row"), new("N0V", "pieces/any-column"),
         new("N0L", "pieces/candy"), new("N0W", "pieces/rainbow"), new("N0R", "pieces/chameleon"),
         new("N0D", "pieces/hat"), new("N0O", "pieces/sandwich"), new("N0P", "obstacles/pocket"),
         new("B", "obstacles/rock-candy-2"), new("B1", "obstacles/rock-candy-1"), new("B2", "obstacles/rock-candy-2"),
@@ -46,7 +49,7 @@ public sealed class CollectIconTable
         new("O7", "obstacles/crow-magic"),
         new("O8", "obstacles/dig-candy"), new("O8.1", "obstacles/treasure-1"), new("O8.2", "obstacles/treasure-2"),
         new("O8.3", "obstacles/treasure-3"),
-        new("O11", "obstacles/drink-red-3"), new("O13", "obstacles/chocolate"), new("O13.0", "obstacles/chocolate"),
+        new("O11", "obstacles/drink-any"), new("O13", "obstacles/chocolate"), new("O13.0", "obstacles/chocolate"),
     ];
 
     /// <summary>A goal code and the name of its picture.</summary>
