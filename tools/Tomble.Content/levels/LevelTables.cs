@@ -3,11 +3,16 @@ namespace Tomble.Content;
 /// <summary>Builds the two table files from a content folder's level sources.</summary>
 public static class LevelTables
 {
-    /// <summary>Returns the first error of each bad level; the tables are written only when there is none.</summary>
+    /// <summary>
+    /// Returns the faults of the goal tables, or else the first error of each bad level; the tables are written only when
+    /// there is none.
+    /// </summary>
     public static IReadOnlyList<string> Build(string contentFolder)
     {
         List<CompiledLevel> levels = [];
-        List<string> errors = [];
+        List<string> errors = [.. GoalCheck.Faults()];
+        if (errors.Count > 0)
+            return errors;
         foreach (string path in Directory.GetFiles(Path.Combine(contentFolder, "levels"), "*.level")
             .Order(StringComparer.Ordinal))
         {

@@ -22,13 +22,15 @@ public sealed class CollectIconTable
 
     public IEnumerable<string> Pictures => dictionary.Values;
 
+    public bool Has(string code) => dictionary.ContainsKey(code);
+
     public Picture? GetSprite(string name) =>
         (dictionary.GetValueOrDefault($"{name}_{PlayerData.current.match3Data.jewelPackId}")
             ?? dictionary.GetValueOrDefault(name)) is { } sprite
             ? Picture.Get(sprite)
             : null;
 
-    private static IEnumerable<Element> OfTheGame() =>
+    public static IEnumerable<Element> OfTheGame() =>
     [
         .. Enumerable.Range(0, MapData.MaxBlockColor).SelectMany(id => (Element[])
         [
