@@ -11,13 +11,16 @@ public sealed class DiskFileStore(string folder) : IFileStore
         return path.StartsWith(root, StringComparison.Ordinal) ? path : throw new IOException($"{name} lies outside {root}.");
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public string? ReadText(string name)
     {
+        string path = PathOf(name);
+        if (Directory.Exists(path))
+            throw new DamagedFileException($"{path} is a folder.");
         string? text = null;
-        if (Exists(name))
-            Attempt(() => text = File.ReadAllText(PathOf(name)));
+        if (File.Exists(path))
+            Attempt(() => text = ReadBounded(path));
         return text;
     }
 
@@ -44,14 +47,39 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void AppendText(string name, string text) => Attempt(() => File.AppendAllText(Prepared(name), text));
 
-    public long SizeOf(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
+    public long SizeOf(string name) => File.Exists(PathOf(name)) ? new FileInfo(PathOf(name)).Length : 0;
 
-    public void Move(string name, string newName) => Attempt(() => File.Move(PathOf(name), Prepared(newName), overwrite: true));
+    /// <remarks>A folder is moved too, so that it can be set aside, but only to a name that is free.</remarks>
+    public void Move(string name, string newName) => Attempt(() =>
+    {
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), Prepared(newName));
+        else
+            File.Move(PathOf(name), Prepared(newName), overwrite: true);
+    });
 
     public void Delete(string name)
     {
         if (Exists(name))
             Attempt(() => File.Delete(PathOf(name)));
+    }
+
+    /// <summary>Reads no further than the limit: a device, or a file that grows as it is read, has no length to trust.</summary>
+    private static string ReadBounded(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        int read;
+        while ((read = stream.Read(buffer)) > 0)
+        {
+            if (bytes.Length + read > IFileStore.MaxReadBytes)
+                throw DamagedFileException.TooLarge(path);
+            bytes.Write(buffer, 0, read);
+        }
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     private string Prepared(string name)

@@ -3,12 +3,20 @@ namespace Tomble.Engine;
 /// <summary>The files of the player's data folder. A failure is an <see cref="IOException"/>, whatever its cause.</summary>
 public interface IFileStore
 {
+    /// <summary>
+    /// The most that is read of one file: hundreds of times the largest that the game writes, so that only a file that
+    /// no game wrote, or an endless device, is larger.
+    /// </summary>
+    const int MaxReadBytes = 16 << 20;
+
     /// <summary>Where a player would find the file.</summary>
     string PathOf(string name);
 
+    /// <summary>Whether anything, a file or not, has this name.</summary>
     bool Exists(string name);
 
-    /// <summary>The file's text, or null when there is no such file.</summary>
+    /// <summary>The file's text, or null when there is nothing of that name.</summary>
+    /// <exception cref="DamagedFileException">It is not a file, or it holds more than <see cref="MaxReadBytes"/>.</exception>
     string? ReadText(string name);
 
     /// <summary>Replaces the file in one step: whatever happens, it holds either all of the old or all of the new.</summary>

@@ -16,7 +16,9 @@ public sealed class MemoryFileStore : IFileStore
 
     public bool Exists(string name) => files.ContainsKey(name);
 
-    public string? ReadText(string name) => files.TryGetValue(name, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
+    public string? ReadText(string name) => !files.TryGetValue(name, out var bytes) ? null
+        : bytes.Length <= IFileStore.MaxReadBytes ? Encoding.UTF8.GetString(bytes)
+        : throw DamagedFileException.TooLarge(name);
 
     public void WriteBytes(string name, byte[] bytes)
     {

@@ -25,6 +25,10 @@ internal sealed class PreferenceStore : IFrameSystem
             if (world.Files.ReadText(FileName) is { } text && ReadInto(values, text) is { } damage)
                 SetAside(damage);
         }
+        catch (DamagedFileException damage)
+        {
+            SetAside(damage.Message);
+        }
         catch (IOException failure)
         {
             world.Write(LogLevel.Warning, $"{FileName} cannot be read, so the defaults are used: {failure.Message}");

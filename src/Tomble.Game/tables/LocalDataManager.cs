@@ -69,7 +69,9 @@ public static class LocalDataManager
         return text;
     }
 
-    /// <summary>A copy that cannot be decrypted is set aside, never deleted: the player may have put it there.</summary>
+    /// <summary>
+    /// A copy that cannot be decrypted, or is no such file, is set aside, never deleted: the player may have put it there.
+    /// </summary>
     private static string? ReadPersistentCopy(string fileName)
     {
         var files = World.Current.Files;
@@ -80,7 +82,7 @@ public static class LocalDataManager
                 return text;
             reason = "it is cut short, or was written with another key";
         }
-        catch (FormatException error)
+        catch (Exception error) when (error is FormatException or DamagedFileException)
         {
             reason = error.Message;
         }
