@@ -87,6 +87,8 @@ internal sealed class PreferenceStore : IFrameSystem
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 string key = reader.GetString()!;
+                if (values.ContainsKey(key))
+                    return $"\"{key}\" is given twice";
                 reader.Read();
                 switch (reader.TokenType)
                 {

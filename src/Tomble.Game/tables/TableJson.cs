@@ -3,17 +3,17 @@ using System.Text.Json.Serialization;
 
 namespace Tomble.Game;
 
-/// <summary>The JSON of the table files: public fields by name, unknown members ignored.</summary>
+/// <summary>The JSON of the table files: public fields by name, unknown members ignored, a member given twice refused.</summary>
 public static class TableJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = OutsideJson.Strict(new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         AllowTrailingCommas = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         TypeInfoResolver = TableJsonTypes.Default,
-    };
+    });
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 

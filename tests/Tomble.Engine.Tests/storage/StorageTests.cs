@@ -10,6 +10,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"Language":"FRENCH","Consent":[1],"Login":true}""", "FRENCH", 1, true)]
     [InlineData("""{"Language":"FRENCH","Login":"1","sfx_ena""", "FRENCH", 1, true)]
     [InlineData("""{"Language":"FRENCH","Lo\u0000""", "FRENCH", 7, true)]
+    [InlineData("""{"Language":"FRENCH","Login":1,"Language":"GERMAN"}""", "FRENCH", 1, true)]
+    [InlineData("""{"Language":"FRENCH","Login":"1","Name":"ab\ud800cd"}""", "FRENCH", 1, true)]
     [InlineData("[1]", "", 7, true)]
     [InlineData("\0\u0001junk", "", 7, true)]
     [InlineData("", "", 7, true)]

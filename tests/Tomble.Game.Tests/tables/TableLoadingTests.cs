@@ -45,6 +45,7 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData("""[{"gid":1,"mid":1,"board_data":"N6"}]""", 6, null)]
     [InlineData("""[{"gid":1,""", 1, "MapData.txt")]
     [InlineData("[null]", 1, "MapData.txt")]
+    [InlineData("""[{"gid":1,"mid":1,"board_data":"N6","board_data":"N7"}]""", 1, "MapData.txt")]
     [InlineData("""[{"gid":1,"mid":1,"board_data":"N6,O2"}]""", 1, "level 1: board_data: cell (1, 0)")]
     public void A_persistent_copy_is_used_only_when_it_is_sound(string copy, int firstPiece, string? complaint)
     {
@@ -114,6 +115,9 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData("""{"developerTools":true,"tableKey":null}""", true, 1)]
     [InlineData("""{"cloudFolder":"sync\u0000ed","developerTools":true,"privacyUrl":7}""", true, 2)]
     [InlineData("""{"developerTools":tr""", false, 1)]
+    [InlineData("""{"developerTools":true,"cloudFolder":"a","cloudFolder":"b"}""", false, 1)]
+    [InlineData("""{"developerTools":true,"cloudFolder":"ab\ud800cd"}""", false, 1)]
+    [InlineData("""{"developerTools":true,"ab\ud800cd":1}""", false, 1)]
     public void Settings_in_the_data_folder_override_the_bundled_ones_unless_damaged(string text, bool overridden, int messages)
     {
         Start();

@@ -5,15 +5,18 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Tomble.Game;
 
-/// <summary>The JSON of saved records: public fields in order, compact. A missing or null member keeps its default.</summary>
+/// <summary>
+/// The JSON of saved records: public fields in order, compact. A missing or null member keeps its default; one given twice
+/// is damage.
+/// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = OutsideJson.Strict(new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = RecordJsonTypes.Default.WithAddedModifier(KeepFieldsAndSkipNulls),
-    };
+    });
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

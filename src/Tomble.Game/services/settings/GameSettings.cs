@@ -63,7 +63,7 @@ public sealed record GameSettings
             if (read() is not { } text)
                 return this;
             var lenient = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-            given = JsonNode.Parse(text, null, lenient) as JsonObject ?? throw new JsonException("It is not a JSON object.");
+            given = OutsideJson.ParseObject(text, lenient);
         }
         catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {

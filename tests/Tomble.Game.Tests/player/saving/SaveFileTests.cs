@@ -130,6 +130,8 @@ public sealed class SaveFileTests
     [InlineData("[1]", false)]
     [InlineData("{\"stamina\":7}", false)]
     [InlineData("\0\0\0", true)]
+    [InlineData("{\"cointCount\":12,\"cointCount\":13}", true)]
+    [InlineData("{\"cointCount\":12,\"localLastPlayedTime\":\"\\ud800\"}", true)]
     public void AnUnreadableSaveIsSetAsideAndTheBackupUsed(string damaged, bool hasBackup)
     {
         files.WriteText(SaveFile.SetAsideName(1), "earlier");

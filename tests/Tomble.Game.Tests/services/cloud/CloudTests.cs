@@ -50,6 +50,8 @@ public sealed class CloudTests
     [InlineData("{}", false)]
     [InlineData("""{"datas":null}""", false)]
     [InlineData("""{"datas":"{\"cointCount\":"}""", false)]
+    [InlineData("""{"datas":"{\"cointCount\":9,\"cointCount\":9}"}""", false)]
+    [InlineData("""{"datas":"{}","datas":"{\"cointCount\":9}"}""", false)]
     [InlineData("""{"datas":"{\"match3Data\":{\"level\":0},\"stamina\":null}"}""", true)]
     public void OnlyAReadableDocumentReplacesTheRecordAndItIsRepaired(string? document, bool restores)
     {

@@ -7,6 +7,8 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
 {
     private const int LongestId = 64;
 
+    private static readonly JsonSerializerOptions Strict = OutsideJson.Strict(ServiceJsonTypes.Default.Options);
+
     /// <summary>An id of this kind cannot lead out of the folder.</summary>
     public static bool IsSafeId(string id) =>
         id.Length is > 0 and <= LongestId && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
@@ -35,8 +37,8 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
         Dictionary<string, string>? fields = null;
         try
         {
-            fields = JsonSerializer.Deserialize(
-                folder.ReadText(FileOf(collection, id)) ?? "null", ServiceJsonTypes.Default.DictionaryStringString);
+            string text = folder.ReadText(FileOf(collection, id)) ?? "null";
+            fields = JsonSerializer.Deserialize<Dictionary<string, string>>(text, Strict);
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
