@@ -68,6 +68,45 @@ public sealed class ProgramTests
     }
 
     [LinuxFact]
+    public void What_stands_where_a_file_belongs_is_set_aside_and_the_backup_played_however_large_it_is()
+    {
+        using var desk = new Desk();
+        var files = new DiskFileStore(desk.DataFolder);
+        using (var played = new GameDriver(new WorldOptions { Files = files }))
+        {
+            played.GoHome(player => player.cointCount = 4321);
+            Wallet.ChangeGems(1);
+            Wallet.ChangeGems(1);
+            played.World.Quit();
+        }
+
+        (string Settings, string Save, string Preferences, string Table)[] rounds =
+        [
+            ("""{"cloudFolder":"a","cloudFolder":"b"}""", NotAFile.EndlessDevice, NotAFile.Folder, NotAFile.Gigabytes),
+            ("""{"cloudFolder":"ab\ud800cd"}""", NotAFile.Folder, NotAFile.Gigabytes, NotAFile.EndlessDevice),
+        ];
+        foreach (var (round, (settings, save, preferences, table)) in rounds.Index())
+        {
+            files.WriteText(GameSettings.FileName, settings);
+            foreach (var (file, kind) in new[] { (SaveFile.Name, save), (Prefs.FileName, preferences), ("MapData.txt", table) })
+            {
+                File.Delete(files.PathOf(file));
+                NotAFile.Plant(files.PathOf(file), kind);
+            }
+
+            var game = desk.OpenGame();
+            Assert.Equal((0, ""), desk.Signal(game, "TERM"));
+
+            var saved = RecordJson.Read<PlayerData>(desk.Read(SaveFile.Name));
+            Assert.Equal((4321, 1), (saved.cointCount, saved.gemCount));
+            Assert.All(
+                [SaveFile.Name, Prefs.FileName, "MapData.txt"],
+                file => Assert.True(files.Exists(FileStoreExtensions.SetAsideName(file, round + 1)), file));
+            Assert.Equal(settings, desk.Read(GameSettings.FileName));
+        }
+    }
+
+    [LinuxFact]
     public void A_bad_start_gets_a_message_and_touches_nothing()
     {
         using var desk = new Desk();

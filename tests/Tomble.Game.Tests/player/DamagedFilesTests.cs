@@ -66,4 +66,21 @@ public sealed class DamagedFilesTests : IDisposable
         string kept = options.Files.PathOf(FileStoreExtensions.SetAsideName(file, 1));
         Assert.Equal(file != GameSettings.FileName, Path.Exists(kept));
     }
+
+    [Theory]
+    [InlineData(NotAFile.Folder)]
+    [InlineData(NotAFile.EndlessDevice)]
+    [InlineData(NotAFile.Gigabytes)]
+    public void A_cloud_copy_that_is_no_file_is_read_as_none(string kind)
+    {
+        using var game = new GameDriver();
+        NotAFile.Plant(Path.Combine(folder.FullName, CloudServicesManager.SaveCollection, "player.json"), kind);
+        IReadOnlyDictionary<string, string>? read = new Dictionary<string, string>();
+
+        new FolderCloudStore(game.World, new DiskFileStore(folder.FullName))
+            .Read(CloudServicesManager.SaveCollection, LocalProfile.DefaultUserId, fields => read = fields);
+        game.Step();
+
+        Assert.Null(read);
+    }
 }

@@ -49,8 +49,10 @@ public static class DamageTrial
                 options = options with { Content = options.Content.With($"table_decrypt/{table}", Damage(plainTable, random)) };
                 break;
             case 2:
-                files.WriteText(
-                    random.Pick([table, "settings.json", "reminders.json", "remote-config.json"]), Damage(plainTable, random));
+                // The player's own settings are damaged from the bundled ones, which hold texts to break.
+                string file = random.Pick([table, GameSettings.FileName, DesktopReminders.FileName, FileRemoteConfig.FileName]);
+                string original = file == GameSettings.FileName ? options.Content.ReadText(file)! : plainTable;
+                files.WriteText(file, Damage(original, random));
                 break;
             case 3:
                 // A copy of any length, whole or cut short, or of junk.
@@ -83,7 +85,11 @@ public static class DamageTrial
     }
 
     // The game compiles its serialisers; this check reads the files as any program would.
-    private static readonly JsonSerializerOptions Reflective = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+    private static readonly JsonSerializerOptions Reflective = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        AllowDuplicateProperties = false,
+    };
 
     /// <summary>A preference written whole before the first damaged character is kept, and a damaged file is set aside.</summary>
     private static void CheckPreferences(MemoryFileStore files, string saved, string damaged)
@@ -93,18 +99,22 @@ public static class DamageTrial
         {
             string pair = $"{JsonSerializer.Serialize(key, Reflective)}:{JsonSerializer.Serialize(value, Reflective)}";
             if (saved.IndexOf(pair, StringComparison.Ordinal) + pair.Length <= intact && Prefs.GetString(key) != value)
-                throw new InvalidOperationException($"The preference {pair} was lost from {damaged}.");
+                throw new InvalidOperationException($"The preference {pair} was lost from {Shown(damaged)}.");
         }
 
-        if (!IsTextsObject(damaged) && files.ReadText(FileStoreExtensions.SetAsideName(Prefs.FileName, 1)) != damaged)
-            throw new InvalidOperationException($"The damaged preferences {damaged} were not set aside.");
+        string aside = FileStoreExtensions.SetAsideName(Prefs.FileName, 1);
+        bool isKept = IsWithinLimit(damaged)
+            ? files.ReadText(aside) == damaged
+            : files.SizeOf(aside) == Encoding.UTF8.GetByteCount(damaged);
+        if (!IsTextsObject(damaged) && !isKept)
+            throw new InvalidOperationException($"The damaged preferences {Shown(damaged)} were not set aside.");
     }
 
     private static bool IsTextsObject(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text, Reflective) != null;
+            return IsWithinLimit(text) && JsonSerializer.Deserialize<Dictionary<string, string>>(text, Reflective) != null;
         }
         catch (JsonException)
         {
@@ -116,7 +126,8 @@ public static class DamageTrial
     {
         try
         {
-            return text != null && PlayerData.FromJson(Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text))) != null;
+            return text != null && IsWithinLimit(text)
+                && PlayerData.FromJson(Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text))) != null;
         }
         catch (JsonException)
         {
@@ -124,16 +135,29 @@ public static class DamageTrial
         }
     }
 
+    private static string Shown(string text) => text.Length <= 400 ? text : $"{text[..400]}...";
+
+    private static bool IsWithinLimit(string text) => Encoding.UTF8.GetByteCount(text) <= IFileStore.MaxReadBytes;
+
     private static string Damage(string text, Rng random)
     {
         int at = random.Range(0, text.Length), end = Math.Min(text.Length, at + random.Range(1, 40));
         int value = text.IndexOf(':', at) + 1, valueEnd = text.IndexOfAny([',', '}'], value);
-        return random.Range(0, 6) switch
+        int member = text.IndexOf('{') + 1, key = text.IndexOf("\":", member), opening = key + 2;
+        while (opening < text.Length && char.IsWhiteSpace(text[opening]))
+            opening++;
+        bool isText = member > 0 && key > 0 && opening < text.Length && text[opening] == '"';
+        return random.Range(0, 9) switch
         {
             0 => text[..at],
             1 => text[..at] + text[end..],
             2 => text[..at] + (char)random.Range(0, 256) + text[(at + 1)..],
             3 => random.Pick(Oddities),
+            // A key given twice, and an escape that is half a character.
+            6 when member > 0 && key > 0 => text[..member] + text[member..(key + 2)] + "0," + text[member..],
+            7 when isText => text[..(opening + 1)] + "\\ud800" + text[(opening + 1)..],
+            // Too large to be a file of the game's, though it still holds what was there.
+            8 => new string(' ', IFileStore.MaxReadBytes) + text,
             _ => value > 0 && valueEnd > 0 ? text[..value] + random.Pick(Oddities) + text[valueEnd..] : "",
         };
     }
