@@ -4,8 +4,9 @@ namespace Tomble.Engine;
 public interface IFileStore
 {
     /// <summary>
-    /// The most that is read of one file: hundreds of times the largest that the game writes, so that only a file that
-    /// no game wrote, or an endless device, is larger.
+    /// The most that is read of one file: over two hundred times the largest that the game reads, an encrypted copy of the
+    /// boards' table (about 70 KB; a save after every level and room is about 7 KB), so that only a file that no game
+    /// wrote, or an endless device, is larger.
     /// </summary>
     const int MaxReadBytes = 16 << 20;
 
