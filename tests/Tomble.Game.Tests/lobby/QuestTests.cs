@@ -220,6 +220,17 @@ public sealed class QuestTests : LobbyTest
         Assert.Equal((true, false), (Game.IsShown("Quest1/Tick"), Game.IsShown("Quest1/Claim")));
     }
 
+    [Fact]
+    public void ARowShowsAtMostItsTarget()
+    {
+        GoHome(_ => Quests[3] = QuestPool.Instance.GetQuestConfig("earn-12")!.CreateQuestInstance());
+        Quests[3].Open();
+        Player.AddGem(20);
+        Game.OpenExtra("Quests");
+        Assert.Equal((20, true, false), (Quests[3].currentCount, Game.IsShown("Quest4/Claim"), Game.Texts.Contains("20/12")));
+        Assert.Contains("12/12", Game.Texts);
+    }
+
     [Theory]
     [InlineData(1, 3, 0, 0, 1)]
     [InlineData(2, 7, 0, 1, 0)]

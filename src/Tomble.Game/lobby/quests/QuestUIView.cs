@@ -29,7 +29,8 @@ public sealed class QuestUIView : Component
         (descriptionText.Text, int current, int target) = QuestUtility.GetQuestDescription(quest);
         taskIcon.Picture = Picture.Get(QuestTemplate.IconOf(quest.GetConfig()));
         rewardText.Text = $"x{quest.GetConfig()?.rewardGemCount}";
-        progressText.Text = $"{current}/{target}";
+        // A gain can carry the count past the target; the row stops at it, as the bar does.
+        progressText.Text = $"{Math.Min(current, target)}/{target}";
         progressBar.FillAmount = (float)current / Math.Max(1, target);
         changeButton.Node.SetActive(!quest.IsCompleted());
         claimButton.Node.SetActive(quest.IsCompleted());
