@@ -63,6 +63,17 @@ public sealed partial class PlayerData
     /// <summary>The one live record. A cloud restore replaces it, so do not keep it across scenes.</summary>
     public static PlayerData current => Model.Instance.Record;
 
+    /// <summary>
+    /// The days held for a clock that stands over a day behind the stored day of the daily bonus, the free spin and the
+    /// free gems; see <see cref="OfferDay"/>. Only in the file while there is any.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public string? heldDailyBonusTime, heldSpinTime, heldGemClaimTime;
+
     /// <summary>A new local day has begun since free gems were last claimed.</summary>
-    public bool IsNextDay() => DateTimeUtility.TryGet(lastGemClaimTime, out var claimed) && Time.Now.Date > claimed.Date;
+    public bool IsNextDay() =>
+        DateTimeUtility.TryGet(lastGemClaimTime, out _) && OfferDay.IsNew(lastGemClaimTime, ref heldGemClaimTime, Time.Now);
+
+    /// <summary>When free gems were last claimed, by this clock; see <see cref="OfferDay.LastHad"/>.</summary>
+    public DateTime LastGemClaim() => OfferDay.LastHad(lastGemClaimTime, ref heldGemClaimTime, Time.Now);
 }

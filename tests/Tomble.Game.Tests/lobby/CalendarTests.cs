@@ -25,9 +25,11 @@ public sealed class CalendarTests : LobbyTest
     [InlineData("2027-01-01 04:59", "2027-01-01 05:00", true, true, false)] // the year's end
     [InlineData("2026-03-05 12:00", "2026-04-05 12:00", true, true, true)]
     [InlineData("2026-03-05 12:00", "2027-03-05 12:00", true, true, true)]
-    [InlineData("2026-02-01 12:00", "2026-01-02 12:00", false, true, true)] // set back, to the date with day and month swapped
+    [InlineData("2026-02-01 12:00", "2026-01-02 12:00", false, false, false)] // set back, to the date with day and month swapped
     [InlineData("2026-01-02 12:00", "2026-02-01 12:00", true, true, true)]
     [InlineData("2026-01-10 20:00", "2026-01-10 13:00", false, false, false)] // set back within a day
+    [InlineData("2026-01-10 20:00", "2026-01-09 20:00", false, false, false)] // set back a day
+    [InlineData("2036-01-10 20:00", "2026-01-10 20:00", false, false, false)] // had with the clock far ahead
     public void EachOfferFollowsItsOwnCalendar(string claimedUtc, string nowUtc, bool bonus, bool spin, bool quests)
     {
         var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -41,6 +43,7 @@ public sealed class CalendarTests : LobbyTest
             {
                 CultureInfo.CurrentCulture = culture;
                 SetUtc(claimedUtc);
+                Player.questData.currentDateTime = "";
                 DailyBonusUtility.SaveLastReceiveTimeAsPresent();
                 PopupSpin.SetLastSpinTime(reset: false);
                 QuestUtility.ResetCurrentDate();

@@ -14,12 +14,15 @@ public static class DailyBonusUtility
         [Reward.Gems(10)],
     ];
 
-    public static bool Available() => DateTimeUtility.Get(PlayerData.current.lastReceiveDailyBonusTime).Date < Time.Now.Date;
+    public static bool Available() =>
+        OfferDay.IsNew(Player.lastReceiveDailyBonusTime, ref Player.heldDailyBonusTime, Time.Now);
+
+    private static PlayerData Player => PlayerData.current;
 
     public static int GetCurrentDay() => PlayerData.current.currentDailyBonusDay;
 
     public static void SaveLastReceiveTimeAsPresent() =>
-        PlayerData.current.lastReceiveDailyBonusTime = DateTimeUtility.ToText(Time.Now);
+        OfferDay.Have(ref Player.lastReceiveDailyBonusTime, ref Player.heldDailyBonusTime, Time.Now);
 
     public static void IncreaseCurrentDay() => PlayerData.current.currentDailyBonusDay = (GetCurrentDay() + 1) % Days.Count;
 }

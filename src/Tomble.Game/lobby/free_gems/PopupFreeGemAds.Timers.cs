@@ -23,7 +23,7 @@ public sealed partial class PopupFreeGemAds
 
     public IEnumerator NextDayCountdown()
     {
-        var claimed = DateTimeUtility.Get(playerData.lastGemClaimTime).Date;
+        var claimed = playerData.LastGemClaim().Date;
         var end = claimed < DateTime.MaxValue.Date ? claimed.AddDays(1).AddSeconds(1) : claimed;
         Prefs.SetString(NextDayCountdownStartKey, DateTimeUtility.ToText(Time.Now));
         Prefs.SetFloat(RemainingTimeKey, (float)(end - Time.Now).TotalSeconds);

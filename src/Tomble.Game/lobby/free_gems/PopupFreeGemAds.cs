@@ -24,7 +24,7 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
     {
         if (playerData.IsNextDay())
         {
-            playerData.lastGemClaimTime = "";
+            OfferDay.Reopen(ref playerData.lastGemClaimTime, ref playerData.heldGemClaimTime, Time.Now);
             ResetCounter();
         }
         UpdateRewardPack();
@@ -41,7 +41,7 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
         int gems = FreeGemAdsUtility.GetCurrentRewardCount();
         FreeGemAdsUtility.RewardCurrent();
         FreeGemAdsUtility.IncreaseFreeGemAdCounter();
-        playerData.lastGemClaimTime = DateTimeUtility.ToText(Time.Now);
+        OfferDay.Have(ref playerData.lastGemClaimTime, ref playerData.heldGemClaimTime, Time.Now);
         CloudServicesManager.Instance.SaveGame();
         UpdateAdsAvailable(false);
 
@@ -95,8 +95,8 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
     public void ResetRewardUI() => Array.ForEach(freeGemAdRewards, slot => slot.SetAsReset());
 
     public static float GetElapsedTimeSinceLastClaim() =>
-        DateTimeUtility.TryGet(playerData.lastGemClaimTime, out var claimed)
-            ? (float)(Time.Now - claimed).TotalSeconds
+        DateTimeUtility.TryGet(playerData.lastGemClaimTime, out _)
+            ? (float)(Time.Now - playerData.LastGemClaim()).TotalSeconds
             : float.MaxValue;
 
     private static bool IsSlotReady() => FreeGemAdsUtility.Available() && SecondsToNextSlot() <= 0;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tomble.Game;
 
@@ -7,6 +8,11 @@ public sealed class QuestData
 {
     /// <summary>When the list was drawn, UTC.</summary>
     public string currentDateTime = "";
+
+    /// <summary>The day held for a clock over a day behind <see cref="currentDateTime"/>; see <see cref="OfferDay"/>.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public string? heldDateTime;
+
     public bool unboxProgress1, unboxProgress2, unboxProgress3;
 
     /// <summary>Each quest's progress as JSON.</summary>

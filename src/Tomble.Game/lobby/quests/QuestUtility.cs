@@ -1,6 +1,9 @@
 namespace Tomble.Game;
 
-/// <summary>Keeps the player's list of daily quests, drawn anew on each UTC date, at start-up or while the game runs.</summary>
+/// <summary>
+/// Keeps the player's list of daily quests, drawn anew on each new UTC date (see <see cref="OfferDay"/>), at start-up or
+/// while the game runs.
+/// </summary>
 public static class QuestUtility
 {
     private static QuestData Data => PlayerData.current.questData;
@@ -9,13 +12,13 @@ public static class QuestUtility
     {
         if (Data.currentDateTime.Length > 0)
         {
-            return DateTimeUtility.Get(Data.currentDateTime).Date != Time.UtcNow.Date;
+            return OfferDay.IsNew(Data.currentDateTime, ref Data.heldDateTime, Time.UtcNow);
         }
         ResetCurrentDate();
         return true;
     }
 
-    /// <summary>Draws a new list and opens it when the UTC date has changed since the last draw. True when it did.</summary>
+    /// <summary>Draws a new list and opens it on a new UTC date since the last draw. True when it did.</summary>
     public static bool RenewIfDue()
     {
         if (!NeedToResetCurrentDate())
@@ -31,7 +34,7 @@ public static class QuestUtility
     /// <summary>Whole seconds until the list is renewed, at the next UTC midnight.</summary>
     public static int SecondsToRenewal() => (int)Math.Ceiling((Time.UtcNow.Date.AddDays(1) - Time.UtcNow).TotalSeconds);
 
-    public static void ResetCurrentDate() => Data.currentDateTime = DateTimeUtility.ToText(Time.UtcNow);
+    public static void ResetCurrentDate() => OfferDay.Have(ref Data.currentDateTime, ref Data.heldDateTime, Time.UtcNow);
 
     public static void BuildQuestList()
     {

@@ -58,8 +58,19 @@ public sealed class PopupSpin : LobbyPopup
 
     public void ButtonSpinAds() => WatchAd(IsAdLockOver, GrantAdSpin, "more_spin", "watch_ads");
 
-    public static void SetLastSpinTime(bool reset) =>
-        PlayerData.current.lastSpinTime = reset ? "" : DateTimeUtility.ToText(Time.Now);
+    /// <summary>Notes the free spin as used, or opens it again for a bought one.</summary>
+    public static void SetLastSpinTime(bool reset)
+    {
+        var player = PlayerData.current;
+        if (reset)
+        {
+            OfferDay.Reopen(ref player.lastSpinTime, ref player.heldSpinTime, Time.Now);
+        }
+        else
+        {
+            OfferDay.Have(ref player.lastSpinTime, ref player.heldSpinTime, Time.Now);
+        }
+    }
 
     private static bool IsAdLockOver() => SpinUtility.GetRemainingFreeSpinAdsDuration() <= 0;
 

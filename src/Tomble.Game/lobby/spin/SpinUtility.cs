@@ -21,10 +21,12 @@ public static class SpinUtility
         Reward.Coins(500),
     ];
 
-    public static bool Available() => DateTimeUtility.Get(PlayerData.current.lastSpinTime).Date != Time.Now.Date;
+    private static PlayerData Player => PlayerData.current;
+
+    public static bool Available() => OfferDay.IsNew(Player.lastSpinTime, ref Player.heldSpinTime, Time.Now);
 
     public static float GetRemainingFreeSpinAdsDuration() =>
-        Math.Max(0, LobbyClock.SecondsUntil(PlayerData.current.nextFreeSpinAdsTime));
+        Math.Max(0, LobbyClock.SecondsUntil(Player.nextFreeSpinAdsTime));
 
     /// <summary>The sector under the pointer once the wheel has turned that far.</summary>
     public static int SectorAt(float degrees) => (int)(degrees / SectorDegrees) % Prizes.Count;

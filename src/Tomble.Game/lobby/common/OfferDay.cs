@@ -1,0 +1,74 @@
+namespace Tomble.Game;
+
+/// <summary>
+/// Whether a daily offer has come round again, by a clock that may be wrong. A stored day before today is a new day;
+/// today, or tomorrow (another time zone, a clock a little off), is had. A stored day beyond tomorrow means that the
+/// clock is wrong now or was when the day was stored, and the two cannot be told apart: the stored day is kept, so that a
+/// clock put right finds it had, and a day of its own is held for the clock as it stands. The first look holds today,
+/// since whether today was had before the clock moved is lost; the days after it are new as on a right clock. A held day
+/// is read by the same rule, so that one beyond tomorrow is held again as today.
+/// </summary>
+public static class OfferDay
+{
+    private enum Standing
+    {
+        Past,
+        Had,
+        WrongClock,
+    }
+
+    /// <summary>Where a stored day, week or month stands against the current one, both counted from any fixed start.</summary>
+    private static Standing Of(long stored, long current) =>
+        stored < current ? Standing.Past : stored <= current + 1 ? Standing.Had : Standing.WrongClock;
+
+    /// <summary>When the offer was last had, as far as this clock can tell. The minimum when never or unreadable.</summary>
+    public static DateTime LastHad(string stored, ref string? held, DateTime now)
+    {
+        var last = DateTimeUtility.Get(stored);
+        if (!IsBeyondTomorrow(last, now))
+        {
+            held = null;
+            return last;
+        }
+        if (!DateTimeUtility.TryGet(held, out var heldTime) || IsBeyondTomorrow(heldTime, now))
+        {
+            held = DateTimeUtility.ToText(now);
+            heldTime = DateTimeUtility.Get(held);
+            // Saved at once: held again at a later start, that day would be lost as well.
+            Model.Instance.Save();
+        }
+        return heldTime;
+    }
+
+    /// <summary>The offer has not been had on this date.</summary>
+    public static bool IsNew(string stored, ref string? held, DateTime now) => LastHad(stored, ref held, now).Date < now.Date;
+
+    /// <summary>Notes the offer as had now.</summary>
+    public static void Have(ref string stored, ref string? held, DateTime now)
+    {
+        if (IsBeyondTomorrow(DateTimeUtility.Get(stored), now))
+        {
+            held = DateTimeUtility.ToText(now);
+        }
+        else
+        {
+            (stored, held) = (DateTimeUtility.ToText(now), null);
+        }
+    }
+
+    /// <summary>Opens the offer again, as though it had last been had long ago.</summary>
+    public static void Reopen(ref string stored, ref string? held, DateTime now)
+    {
+        if (IsBeyondTomorrow(DateTimeUtility.Get(stored), now))
+        {
+            held = DateTimeUtility.ToText(DateTime.MinValue);
+        }
+        else
+        {
+            (stored, held) = ("", null);
+        }
+    }
+
+    private static bool IsBeyondTomorrow(DateTime day, DateTime now) =>
+        Of(DateOnly.FromDateTime(day).DayNumber, DateOnly.FromDateTime(now).DayNumber) == Standing.WrongClock;
+}
