@@ -23,8 +23,11 @@ public sealed partial class PlayerData
 
     /// <summary>UTC.</summary>
     public string starterPackExpiredTime = "";
-    public int weeklyPackPurchaseNo = -5;
-    public int monthlyPackPurchaseNo = -5;
+
+    /// <summary>
+    /// The UTC year times 100 and the week or month number of the last purchase; earlier versions kept the number alone.
+    /// </summary>
+    public int weeklyPackPurchaseNo = -5, monthlyPackPurchaseNo = -5;
 
     /// <summary>Local time.</summary>
     public string lastReceiveDailyBonusTime = "";

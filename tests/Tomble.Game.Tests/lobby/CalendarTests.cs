@@ -74,13 +74,24 @@ public sealed class CalendarTests : LobbyTest
     [InlineData("monthly", null, "2028-02-20", 10 * 86400)]
     [InlineData("monthly", null, "2026-12-31 23:00", 3600)]
     [InlineData("monthly", "2025-03-20", "2025-04-30", 86400)]
-    [InlineData("monthly", "2025-03-20", "2026-03-25", 0)]
+    [InlineData("monthly", "2025-03-20", "2026-03-25", 7 * 86400)]
+    [InlineData("monthly", "2026-12-25", "2027-12-25", 7 * 86400)]
+    [InlineData("monthly", "2026-12-25", "2026-11-25", 0)] // set back a month
+    [InlineData("monthly", "2036-12-27", "2026-12-27", 5 * 86400)] // taken with the clock far ahead
+    [InlineData("monthly", "12", "2027-12-25", 0)] // a month number without a year, as earlier versions stored it
+    [InlineData("monthly", "11", "2027-12-25", 7 * 86400)]
+    [InlineData("weekly", "2026-03-14", "2027-03-13", 2 * 86400)]
+    [InlineData("weekly", "11", "2027-03-13", 0)]
     public void PacksAreOfferedByTheUtcCalendar(string pack, string? boughtUtc, string nowUtc, int secondsOnOffer)
     {
         var offer = pack == "weekly" ? PackOffer.Weekly : PackOffer.Monthly;
         Clock.Zone = Western;
         Game.Prepare(player => player.match3Data.level = 15);
-        if (boughtUtc != null)
+        if (int.TryParse(boughtUtc, out int stored))
+        {
+            (Player.weeklyPackPurchaseNo, Player.monthlyPackPurchaseNo) = (stored, stored);
+        }
+        else if (boughtUtc != null)
         {
             SetUtc(boughtUtc);
             offer.RecordPurchase(Player);

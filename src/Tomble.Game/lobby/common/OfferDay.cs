@@ -1,12 +1,12 @@
 namespace Tomble.Game;
 
 /// <summary>
-/// Whether a daily offer has come round again, by a clock that may be wrong. A stored day before today is a new day;
-/// today, or tomorrow (another time zone, a clock a little off), is had. A stored day beyond tomorrow means that the
-/// clock is wrong now or was when the day was stored, and the two cannot be told apart: the stored day is kept, so that a
-/// clock put right finds it had, and a day of its own is held for the clock as it stands. The first look holds today,
-/// since whether today was had before the clock moved is lost; the days after it are new as on a right clock. A held day
-/// is read by the same rule, so that one beyond tomorrow is held again as today.
+/// Whether a daily offer, or a weekly or monthly pack, has come round again, by a clock that may be wrong. A stored day
+/// before today is a new day; today, or tomorrow (another time zone, a clock a little off), is had. A stored day beyond
+/// tomorrow means that the clock is wrong now or was when the day was stored, and the two cannot be told apart: the
+/// stored day is kept, so that a clock put right finds it had, and a day of its own is held for the clock as it stands.
+/// The first look holds today, since whether today was had before the clock moved is lost; the days after it are new as
+/// on a right clock. A held day is read by the same rule, so that one beyond tomorrow is held again as today.
 /// </summary>
 public static class OfferDay
 {
@@ -68,6 +68,22 @@ public static class OfferDay
             (stored, held) = ("", null);
         }
     }
+
+    /// <summary>
+    /// Whether a pack stored as its year times 100 and its week or month number has not been taken in the current one.
+    /// A bare number, as earlier versions stored, names no year and is compared alone. A stored period ahead by more than
+    /// one is a wrong clock: the pack is offered, since it is bought and nothing is handed out twice.
+    /// </summary>
+    public static bool IsPeriodNew(int stored, int year, int number, int perYear) =>
+        stored is > 0 and < PeriodYear
+            ? stored != number
+            : Of((long)Math.DivRem(stored, PeriodYear, out int storedNumber) * perYear + storedNumber,
+                (long)year * perYear + number) != Standing.Had;
+
+    /// <summary>What to store for a pack taken in that week or month of that year.</summary>
+    public static int PeriodOf(int year, int number) => year * PeriodYear + number;
+
+    private const int PeriodYear = 100;
 
     private static bool IsBeyondTomorrow(DateTime day, DateTime now) =>
         Of(DateOnly.FromDateTime(day).DayNumber, DateOnly.FromDateTime(now).DayNumber) == Standing.WrongClock;

@@ -1,6 +1,6 @@
 namespace Tomble.Game;
 
-/// <summary>The monthly pack is offered in the last days of each UTC month, once for each month number.</summary>
+/// <summary>The monthly pack is offered in the last days of each UTC month, once in each month of each year.</summary>
 public static class MonthlyPackUtility
 {
     public const int match3LevelToShow = 15;
@@ -9,7 +9,7 @@ public static class MonthlyPackUtility
 
     public static bool Available() =>
         Time.UtcNow.Day >= FirstDay
-        && PlayerData.current.monthlyPackPurchaseNo != GetMonthOfYear()
+        && OfferDay.IsPeriodNew(PlayerData.current.monthlyPackPurchaseNo, Time.UtcNow.Year, GetMonthOfYear(), 12)
         && PlayerData.current.match3Data.level >= match3LevelToShow;
 
     /// <summary>To the first of the next month.</summary>
@@ -20,4 +20,7 @@ public static class MonthlyPackUtility
     }
 
     public static int GetMonthOfYear() => Time.UtcNow.Month;
+
+    /// <summary>What a purchase now stores.</summary>
+    public static int GetPurchaseNo() => OfferDay.PeriodOf(Time.UtcNow.Year, GetMonthOfYear());
 }

@@ -24,7 +24,7 @@ public sealed record PackOffer(
         PopupType.PopupWeeklyPack,
         WeeklyPackUtility.Available,
         WeeklyPackUtility.GetRemainingTimeInSeconds,
-        player => (player.noAds, player.weeklyPackPurchaseNo) = (true, WeeklyPackUtility.GetWeekOfYear()),
+        player => (player.noAds, player.weeklyPackPurchaseNo) = (true, WeeklyPackUtility.GetPurchaseNo()),
         [Reward.Gems(100), .. Boosters(3)]);
 
     public static readonly PackOffer Monthly = new(
@@ -32,7 +32,7 @@ public sealed record PackOffer(
         PopupType.PopupMonthlyPack,
         MonthlyPackUtility.Available,
         MonthlyPackUtility.GetRemainingTimeInSeconds,
-        player => (player.noAds, player.monthlyPackPurchaseNo) = (true, MonthlyPackUtility.GetMonthOfYear()),
+        player => (player.noAds, player.monthlyPackPurchaseNo) = (true, MonthlyPackUtility.GetPurchaseNo()),
         [Reward.Gems(200), Reward.InfiniteLives(3600), .. Boosters(5)]);
 
     public static IReadOnlyList<PackOffer> All => [Starter, Weekly, Monthly];
