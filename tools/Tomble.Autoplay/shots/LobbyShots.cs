@@ -37,7 +37,12 @@ public sealed class LobbyShots : IShotSet
         AtHome("pack-weekly", null, game => game.OpenFromHome("WeeklyPack")),
         AtHome("pack-monthly", null, game => game.OpenFromHome("MonthlyPack"), MonthlyOffer),
         AtHome("quests", null, game => game.OpenExtra("Quests")),
-        AtHome("quests-advanced", AdvanceQuests, game => game.OpenExtra("Quests")),
+        // Advanced once home: the start draws a new list for the shot's date.
+        AtHome("quests-advanced", null, game =>
+        {
+            AdvanceQuests(PlayerData.current);
+            game.OpenExtra("Quests");
+        }),
         AtHome("settings", null, game => game.OpenFromHome("Settings")),
         AtHome("settings-everything", _ => SetEverything(), game =>
         {
@@ -84,7 +89,8 @@ public sealed class LobbyShots : IShotSet
         foreach (var (index, quest) in player.questData.allQuest.Index())
         {
             int target = QuestUtility.GetQuestDescription(quest).TargetCount;
-            (quest.currentCount, quest.claimed) = (index % 3 == 2 ? target / 2 : target, index % 3 == 0);
+            // Some finished ones went past their targets, as a gain of gems can take them.
+            (quest.currentCount, quest.claimed) = (index % 3 == 2 ? target / 2 : target + index % 2 * 8, index % 3 == 0);
         }
     }
 
