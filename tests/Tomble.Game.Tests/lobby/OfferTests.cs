@@ -65,6 +65,13 @@ public sealed class OfferTests : LobbyTest
     }
 
     [Fact]
+    public void AStarterPackCountdownSetWithTheClockFarAheadStartsAgain()
+    {
+        GoHome(player => (player.match3Data.level, player.starterPackExpiredTime) = (10, "2036-03-11T12:00:00"));
+        Assert.Equal("24:00:00", Game.Find("StarterPack/Time").Get<Label>().Text);
+    }
+
+    [Fact]
     public void TheMenuFansOutAndFoldsAwayEvenWhenPressedInHaste()
     {
         GoHome();

@@ -1,7 +1,8 @@
 namespace Tomble.Game;
 
 /// <summary>
-/// The starter pack is offered until it is bought, under a countdown that starts again whenever it has run out.
+/// The starter pack is offered until it is bought, under a countdown that starts again whenever it has run out, or was
+/// set by a clock that was ahead.
 /// </summary>
 public static class StarterPackUtility
 {
@@ -13,7 +14,8 @@ public static class StarterPackUtility
 
     public static int GetRemainingTimeInSeconds()
     {
-        if (LobbyClock.SecondsUntil(PlayerData.current.starterPackExpiredTime) is > 0 and var seconds)
+        // An end further off than a whole countdown was set by a clock that was ahead: it starts again from now.
+        if (LobbyClock.SecondsUntil(PlayerData.current.starterPackExpiredTime) is > 0 and <= expiredDuration and var seconds)
         {
             return (int)seconds;
         }
