@@ -74,6 +74,38 @@ public sealed class WrongClockTests : LobbyTest
         }
     }
 
+    /// <summary>A spin bought and spun on a clock set back, by a day or more, leaves today's free spin had.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-5)]
+    public void ABoughtSpinOnAClockSetBackLeavesTodayHad(int days)
+    {
+        var today = Clock.Now;
+        GoHome(player => player.gemCount = 5);
+        Spin();
+        Clock.Now = today.AddDays(days);
+        Restart();
+        Game.OpenExtra("Spin");
+        Game.Press("PopupSpin/BuySpin");
+        Spin();
+        Assert.Equal(0, Player.gemCount);
+
+        Clock.Now = today;
+        Restart();
+        Assert.False(Game.IsShown("Spin/Alert"));
+    }
+
+    private void Spin()
+    {
+        if (Top is not PopupSpin)
+        {
+            Game.OpenExtra("Spin");
+        }
+        Game.Press("PopupSpin/Spin");
+        Game.Until(() => Top is PopupReward, 15);
+        Restart();
+    }
+
     /// <summary>Claims the daily bonus, spins the free spin and watches the ad of the next free gems.</summary>
     private void HaveEveryOffer()
     {
@@ -81,10 +113,7 @@ public sealed class WrongClockTests : LobbyTest
         Game.Press("PopupDailyBonus/Claim");
         Restart();
 
-        Game.OpenExtra("Spin");
-        Game.Press("PopupSpin/Spin");
-        Game.Until(() => Top is PopupReward, 15);
-        Restart();
+        Spin();
 
         Game.OpenFromHome("FreeGems");
         WatchAd("PopupFreeGemAds/Watch");

@@ -10,6 +10,11 @@ namespace Tomble.Game;
 /// </summary>
 public static class OfferDay
 {
+    private const int PeriodYear = 100;
+
+    /// <summary>The held text of an offer opened once more: the minimum time, which every clock reads as long ago.</summary>
+    private static readonly string Reopened = DateTimeUtility.ToText(DateTime.MinValue);
+
     private enum Standing
     {
         Past,
@@ -27,6 +32,11 @@ public static class OfferDay
         var last = DateTimeUtility.Get(stored);
         if (!IsBeyondTomorrow(last, now))
         {
+            // A day held for a clock further behind is done with; an offer opened once more stays open.
+            if (held == Reopened)
+            {
+                return DateTime.MinValue;
+            }
             held = null;
             return last;
         }
@@ -43,31 +53,22 @@ public static class OfferDay
     /// <summary>The offer has not been had on this date.</summary>
     public static bool IsNew(string stored, ref string? held, DateTime now) => LastHad(stored, ref held, now).Date < now.Date;
 
-    /// <summary>Notes the offer as had now.</summary>
+    /// <summary>Notes the offer as had now. The stored day never moves back, so that a clock put right finds it had.</summary>
     public static void Have(ref string stored, ref string? held, DateTime now)
     {
-        if (IsBeyondTomorrow(DateTimeUtility.Get(stored), now))
+        var last = DateTimeUtility.Get(stored);
+        if (IsBeyondTomorrow(last, now))
         {
             held = DateTimeUtility.ToText(now);
         }
         else
         {
-            (stored, held) = (DateTimeUtility.ToText(now), null);
+            (stored, held) = (DateTimeUtility.ToText(last > now ? last : now), null);
         }
     }
 
-    /// <summary>Opens the offer again, as though it had last been had long ago.</summary>
-    public static void Reopen(ref string stored, ref string? held, DateTime now)
-    {
-        if (IsBeyondTomorrow(DateTimeUtility.Get(stored), now))
-        {
-            held = DateTimeUtility.ToText(DateTime.MinValue);
-        }
-        else
-        {
-            (stored, held) = ("", null);
-        }
-    }
+    /// <summary>Opens the offer once more, as though it had last been had long ago, until it is had again.</summary>
+    public static void Reopen(ref string? held) => held = Reopened;
 
     /// <summary>
     /// Whether a pack stored as its year times 100 and its week or month number has not been taken in the current one.
@@ -82,8 +83,6 @@ public static class OfferDay
 
     /// <summary>What to store for a pack taken in that week or month of that year.</summary>
     public static int PeriodOf(int year, int number) => year * PeriodYear + number;
-
-    private const int PeriodYear = 100;
 
     private static bool IsBeyondTomorrow(DateTime day, DateTime now) =>
         Of(DateOnly.FromDateTime(day).DayNumber, DateOnly.FromDateTime(now).DayNumber) == Standing.WrongClock;

@@ -24,7 +24,7 @@ public sealed partial class PopupFreeGemAds : LobbyPopup
     {
         if (playerData.IsNextDay())
         {
-            OfferDay.Reopen(ref playerData.lastGemClaimTime, ref playerData.heldGemClaimTime, Time.Now);
+            OfferDay.Reopen(ref playerData.heldGemClaimTime);
             ResetCounter();
         }
         UpdateRewardPack();

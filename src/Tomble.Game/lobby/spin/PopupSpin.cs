@@ -64,7 +64,7 @@ public sealed class PopupSpin : LobbyPopup
         var player = PlayerData.current;
         if (reset)
         {
-            OfferDay.Reopen(ref player.lastSpinTime, ref player.heldSpinTime, Time.Now);
+            OfferDay.Reopen(ref player.heldSpinTime);
         }
         else
         {
