@@ -9,7 +9,7 @@ fi
 
 window_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 font_packages=(fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool x11-apps)
+test_packages=(xvfb xauth xdotool x11-apps x11-utils)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 install_missing() {

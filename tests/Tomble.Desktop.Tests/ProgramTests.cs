@@ -34,6 +34,26 @@ public sealed class ProgramTests
         Assert.Equal(0, desk.Signal(first, "TERM").Code);
     }
 
+    [LinuxFact]
+    public void Started_with_no_terminal_a_second_copy_says_why_in_a_window()
+    {
+        using var desk = new Desk();
+        var first = desk.OpenGame();
+        desk.ErrorsAreRead = false;
+
+        var second = desk.StartGame();
+        Desk.Until(() => second.HasExited || desk.MessageWindows().Count > 0, "a message window opens");
+        Assert.False(second.HasExited, "The second copy ended without a message window.");
+        var message = Assert.Single(desk.MessageWindows());
+        // Its one button sits at the middle of its foot.
+        desk.Xdotool("mousemove", message.X + message.Width / 2, message.Y + message.Height - 27, "click", 1);
+
+        var (code, errors) = Desk.End(second);
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+        Assert.Equal(0, desk.Signal(first, "TERM").Code);
+    }
+
     [RootFact]
     public void A_data_folder_that_cannot_be_written_is_named_as_such_even_with_a_lock_from_before()
     {

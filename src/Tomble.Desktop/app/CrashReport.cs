@@ -7,15 +7,7 @@ public static class CrashReport
 {
     public const int ExitCode = 3;
 
-    public static void Deliver(Exception crash, string dataFolder)
-    {
-        string message = Write(crash, dataFolder);
-        Console.Error.WriteLine(message);
-        // With nobody at a terminal the line would go unseen; a script that reads it must not be held up by a dialog.
-        if (!Console.IsErrorRedirected || OperatingSystem.IsWindows()
-            || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") != null)
-            GameWindow.ShowError(message);
-    }
+    public static void Deliver(Exception crash, string dataFolder) => Terminal.Alert(Write(crash, dataFolder));
 
     /// <summary>Returns what to tell the player.</summary>
     public static string Write(Exception crash, string dataFolder)

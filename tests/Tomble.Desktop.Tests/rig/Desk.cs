@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Tomble.Desktop.Tests;
 
@@ -20,6 +21,12 @@ internal sealed class Desk : IDisposable
             "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
         display = ":" + server.StandardOutput.ReadLine();
     }
+
+    /// <summary>
+    /// Whether the programs started from here know that their standard error is read, as a script's is. Without it, a
+    /// program whose standard error is no terminal shows its message in a window, as when a desktop starts it.
+    /// </summary>
+    public bool ErrorsAreRead { get; set; } = true;
 
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
@@ -78,6 +85,17 @@ internal sealed class Desk : IDisposable
     public void Xdotool(params object[] words) =>
         Assert.Equal(0, End(Start("xdotool", [.. words.Select(word => $"{word}")])).Code);
 
+    /// <summary>The message windows that the game shows on this display, and where they are.</summary>
+    public List<(int X, int Y, int Width, int Height)> MessageWindows()
+    {
+        var pattern = new Regex($@"^\s*(0x[0-9a-f]+) ""{Regex.Escape(GameApp.Title)}"":.*?(\d+)x(\d+)\+(-?\d+)\+(-?\d+)");
+        return [.. from line in Output("xwininfo", "-root", "-children").Split('\n')
+            let match = pattern.Match(line)
+            where match.Success && Output("xprop", "-id", match.Groups[1].Value, "_NET_WM_WINDOW_TYPE").Contains("DIALOG")
+            let number = match.Groups.Values.Skip(2).Select(value => int.Parse(value.Value)).ToArray()
+            select (number[2], number[3], number[0], number[1])];
+    }
+
     /// <summary>Clicks a screen point of the game, whose y runs upwards.</summary>
     public void Click(Vector2 point) => Xdotool("mousemove", (int)point.X, Height - (int)point.Y, "click", 1);
 
@@ -120,12 +138,23 @@ internal sealed class Desk : IDisposable
     public double ChangeSince(Vector3[] earlier) =>
         Look().Zip(earlier).Average(pair => Vector3.Distance(pair.First, pair.Second) > 40 ? 1 : 0);
 
+    /// <summary>What a program prints, or nothing if it fails, as a look at a window that has just closed does.</summary>
+    private string Output(string program, params string[] arguments)
+    {
+        var process = Start(program, arguments);
+        string output = process.StandardOutput.ReadToEnd();
+        return End(process).Code == 0 ? output : "";
+    }
+
     public Process Start(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("XDG_CURRENT_DESKTOP");
+        if (ErrorsAreRead)
+            start.Environment[Terminal.ErrorsAreRead] = "1";
+        else
+            start.Environment.Remove(Terminal.ErrorsAreRead);
         start.Environment["SDL_AUDIO_DRIVER"] = "none-at-all";
         processes.Add(Process.Start(start)!);
         return processes[^1];
