@@ -1,12 +1,11 @@
 using System.Buffers.Binary;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Tomble.Bundle;
 
 /// <summary>An icon file of the kind that macOS shows for an application: the picture as PNG at each size it asks for.</summary>
 internal static class AppleIcon
 {
+    // macOS leaves about a tenth of the side free around an application's icon, so that icons line up in the Dock.
     private const float Margin = 0.1f;
 
     // Each entry's kind, and its side in pixels; the second half are the doubled sizes of sharp screens.
@@ -19,9 +18,8 @@ internal static class AppleIcon
     /// <exception cref="FormatException">The picture cannot be drawn.</exception>
     public static byte[] FromSvg(string svg)
     {
-        using var picture = new SKSvg();
-        var drawing = picture.FromSvg(svg) ?? throw new FormatException("The icon's picture cannot be drawn.");
-        var pngs = Entries.Select(entry => entry.Side).Distinct().ToDictionary(side => side, side => Png(drawing, side));
+        using var picture = new IconPicture(svg);
+        var pngs = Entries.Select(entry => entry.Side).Distinct().ToDictionary(side => side, side => picture.Png(side, Margin));
 
         using var file = new MemoryStream();
         Write(file, "icns", 8 + Entries.Sum(entry => 8 + pngs[entry.Side].Length));
@@ -31,20 +29,6 @@ internal static class AppleIcon
             file.Write(pngs[side]);
         }
         return file.ToArray();
-    }
-
-    private static byte[] Png(SKPicture drawing, int side)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        // macOS leaves about a tenth of the side free around an application's icon, so that icons line up in the Dock.
-        float inner = side * (1 - 2 * Margin);
-        surface.Canvas.Translate(side * Margin, side * Margin);
-        surface.Canvas.Scale(inner / drawing.CullRect.Width, inner / drawing.CullRect.Height);
-        surface.Canvas.DrawPicture(drawing);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
     }
 
     private static void Write(Stream file, string kind, int length)
