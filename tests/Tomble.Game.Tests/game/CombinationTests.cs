@@ -85,6 +85,33 @@ public class CombinationTests
             (goals[(int)CollectBlockType.NormalRed], goals[(int)CollectBlockType.NormalGreen], GameMain.main.Score));
     }
 
+    // Blasts overlap, and the second to reach a piece finds it vanishing: it is scored by the first alone, at 60.
+    // A bomb that a rainbow sets off itself scores as one that another blast reaches first. Matched and swapped pieces
+    // score nothing.
+    public static TheoryData<string, int, int, Side, int> Overlapping => new()
+    {
+        { Patterned("*", "bH"), 3, 2, Side.Top, 2 },
+        { Patterned("*", "bB"), 3, 2, Side.Top, 2 },
+        { Patterned("yB", "*"), 3, 2, Side.Top, 2 },
+        { Patterned("*", "b"), 3, 2, Side.Top, 2 },
+        { "r b - - -/- r - - -/y rH y yB g", 0, 2, Side.Right, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overlapping))]
+    public void A_piece_scores_once_however_many_blasts_reach_it(string rows, int x, int y, Side side, int unscored)
+    {
+        using var game = GameDriver.OnBoard(Boards.Still(rows));
+        int before = Pieces();
+
+        game.Turn(x, y, side);
+
+        Assert.Equal(60 * (before - Pieces() - unscored), GameMain.main.Score);
+        Assert.Empty(BoardFaults.Find());
+
+        static int Pieces() => BoardQuery.CellsWith(_ => true).Count;
+    }
+
     [Fact]
     public void A_rolling_candy_that_meets_another_becomes_a_large_one()
     {
@@ -133,6 +160,12 @@ public class CombinationTests
         game.WaitForRest();
         Assert.Empty(BoardFaults.Find());
     }
+
+    /// <summary>Five colours, each cell two steps round from the one below it, so that nothing matches; 3,2 and 3,3 given.</summary>
+    private static string Patterned(string at32, string at33) => string.Join('/',
+        from y in Enumerable.Range(0, 6).Reverse()
+        select string.Join(' ', Enumerable.Range(0, 7).Select(x =>
+            (x, y) == (3, 2) ? at32 : (x, y) == (3, 3) ? at33 : "roygb"[(x + 2 * y) % 5].ToString())));
 
     private static string Cleared() => string.Join('/',
         from y in Enumerable.Range(0, 9).Reverse()

@@ -36,7 +36,9 @@ public sealed partial class BoardManager
         // A combination at work holds its cell, but it is no piece: the hit passes it by.
         if (includeCrushChip && cell.GetChip() is { isMuteki: false } piece and not BombMixEffect)
         {
-            SetScore(x, y, scoreType, piece.id, addScoreBlockCount);
+            // A piece that is vanishing was scored by the blast that reached it first.
+            if (!piece.destroying)
+                SetScore(x, y, scoreType, piece.id, addScoreBlockCount);
             TurnAcross(piece, cell, crushDir).DestroyChip(fromCrushId, crushDir);
         }
 

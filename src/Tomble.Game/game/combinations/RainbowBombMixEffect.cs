@@ -34,6 +34,9 @@ public sealed class RainbowBombMixEffect(Powerup targetBomb) : RainbowMixEffect
             if (IsPaintedJelly)
                 cell.PaintJelly(true);
             cell.block?.BlockCrush(-1, -1);
+
+            // It scores as it would had another blast reached it first.
+            Board.SetScore(cell.x, cell.y, ScoreType.ChipCrushByItemBlock, bomb.id, 0);
             bomb.DestroyChip(-1, Side.Null, false);
             yield return Wait.Seconds(Interval);
         }
