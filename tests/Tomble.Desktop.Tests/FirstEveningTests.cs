@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tomble.Desktop.Tests;
 
 /// <summary>
@@ -16,21 +18,7 @@ public sealed class FirstEveningTests : IDisposable
     [LinuxFact]
     public void A_new_player_buys_a_floor_wins_a_level_and_finds_both_after_a_restart()
     {
-        var game = desk.OpenGame();
-        Repeat(Rehearse(() => rehearsal.Press("Agree"), () => rehearsal.GoHome()), () => Loadings("HomeDesignScene") == 1);
-        Repeat(Rehearse(rehearsal.SettleAtHome, () => rehearsal.StartLevel()), () => Loadings("Match3Scene") == 1);
-
-        var lesson = Rehearse(rehearsal.FollowLevelTutorial);
-        var cells = BoardManager.main.Cells
-            .ToDictionary(cell => (cell.x, cell.y), cell => GameDriver.PointOfCell(cell.x, cell.y));
-        Desk.Until(() =>
-        {
-            // Where the rehearsal's drag is the lesson's move no longer, it is a swap that swings back.
-            if (!MakeAMove(cells))
-                lesson.ForEach(Perform);
-            return Saved.match3Data.level == 2;
-        }, "level 1 is won");
-
+        var game = WinTheFirstLevel();
         rehearsal.PlayLevel(new GreedyPlayer(1));
         Repeat(Rehearse(rehearsal.CollectWin), () => Loadings("HomeDesignScene") == 2);
         Assert.Equal((0, ""), desk.Signal(game, "TERM"));
@@ -47,10 +35,46 @@ public sealed class FirstEveningTests : IDisposable
         Assert.Equal("floor", Assert.Single(Saved.homeDesignData.unlockedRoomData[0].boughtItemData).id);
     }
 
+    [LinuxFact]
+    public void A_window_closed_while_a_win_is_celebrated_keeps_the_win_and_pays_it_once()
+    {
+        // "Level Complete!" is on the screen, and the bonus phase and the Victory card are still to come.
+        var game = WinTheFirstLevel();
+        var won = Saved;
+        Assert.Equal((0, ""), desk.Signal(game, "TERM"));
+
+        game = desk.OpenGame();
+        Desk.Until(() => Saved.owedCoinCount == 0, "what the win owes is paid");
+        Assert.Equal(0, desk.Signal(game, "TERM").Code);
+
+        Assert.True(won.owedCoinCount >= 530, $"{won.owedCoinCount} coins are owed");
+        Assert.Equal((2, won.cointCount + won.owedCoinCount), (Saved.match3Data.level, Saved.cointCount));
+    }
+
     public void Dispose()
     {
         desk.Dispose();
         rehearsal.Dispose();
+    }
+
+    /// <summary>Starts a new game, goes home and plays the first level, and returns within a move's pause of the win.</summary>
+    private Process WinTheFirstLevel()
+    {
+        var game = desk.OpenGame();
+        Repeat(Rehearse(() => rehearsal.Press("Agree"), () => rehearsal.GoHome()), () => Loadings("HomeDesignScene") == 1);
+        Repeat(Rehearse(rehearsal.SettleAtHome, () => rehearsal.StartLevel()), () => Loadings("Match3Scene") == 1);
+
+        var lesson = Rehearse(rehearsal.FollowLevelTutorial);
+        var cells = BoardManager.main.Cells
+            .ToDictionary(cell => (cell.x, cell.y), cell => GameDriver.PointOfCell(cell.x, cell.y));
+        Desk.Until(() =>
+        {
+            // Where the rehearsal's drag is the lesson's move no longer, it is a swap that swings back.
+            if (!MakeAMove(cells))
+                lesson.ForEach(Perform);
+            return desk.Read("logs/game.log").Contains("Level 1 is won");
+        }, "level 1 is won");
+        return game;
     }
 
     private int Loadings(string scene) => desk.Read("logs/game.log").Split($"Loading scene {scene}").Length - 1;

@@ -31,6 +31,10 @@ public sealed partial class GameMain : Component
     // The bonus phase.
     public int remainMoveCount, currentBonusCoin, spawnCount;
     public bool isFestivalPlaying;
+
+    /// <summary>What the win put in the piggy bank, for its popup to show; null while the bank is not on offer.</summary>
+    public PiggyStash? WinStash { get; private set; }
+
     private readonly List<ThrownBonusCoin> thrownBonusCoinPool = [];
     private Routine? festivalCoroutine;
     private bool poolDisabled;

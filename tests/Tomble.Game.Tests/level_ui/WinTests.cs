@@ -55,6 +55,34 @@ public sealed class WinTests : LevelUiTest
         Assert.Equal((before + 530, 1, 43), (Player.cointCount, Player.gemCount, Progress.level));
     }
 
+    // A close request at any point between the winning move and the Victory card keeps the win and what it earns, once.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    [InlineData(4f)]
+    [InlineData(float.PositiveInfinity)]
+    public void AWinSurvivesAClosedWindowDuringItsCelebration(float seconds)
+    {
+        AtHomeBefore(Board("red 3", 10), 42);
+        int coins = Player.cointCount, gems = Player.gemCount;
+        Game.StartLevelFromHome();
+        MatchReds();
+        if (float.IsPositiveInfinity(seconds))
+            Game.AwaitPopup<PopupPiggyBankCollect>();
+        else
+            Game.Wait(seconds);
+        Assert.NotNull(GameMain.main);
+        Assert.False(PopupSystem.Instance.Top is PopupGameWin);
+        int piggy = Player.piggyBankData.gemCount;
+
+        Game = Game.Restart();
+        Game = Game.Restart();
+
+        Assert.Equal((coins + 530 + 9 * 10, gems + 1, 43), (Player.cointCount, Player.gemCount, Progress.level));
+        Assert.Equal((piggy, 1), (Player.piggyBankData.gemCount, Player.questData.allQuest[0].currentCount));
+        Assert.InRange(piggy, 2, 6);
+    }
+
     [Theory]
     [InlineData(3, false, false, 4)]
     [InlineData(4, false, true, 0)]

@@ -11,6 +11,7 @@ public sealed partial class GameMain
             return;
         currentBonusCoin = BaseBonusCoins;
         remainMoveCount = moveCount;
+        RecordWin();
         festivalCoroutine = Run(ProcessSweetFestival());
     }
 
@@ -43,23 +44,16 @@ public sealed partial class GameMain
 
     public void OpenClearPopup()
     {
-        GlobalEventObserver.InvokeFinishLevelEvent(true, remainMoveCount);
-        var player = PlayerData.current;
-        player.match3Data.level++;
-        player.match3Data.levelPlayedSinceReminder++;
-        player.localLastPlayedTime = DateTimeUtility.ToText(DateTimeUtility.GetNow());
-        WinReward.Owe(currentBonusCoin, WinReward.Gems);
-        ReportLevelMilestone();
         SoundLibrary.Current.EffectsOff = true;
         SoundLibrary.Current.StopMusic(MusicFadeAtResult);
-        MapData.main = new MapData(player.match3Data.level);
+        MapData.main = new MapData(PlayerData.current.match3Data.level);
         Match3GameUI.Instance.OnFestivalEnd();
         gameCameraTargetDelegate.GetMaterial().FadeTo(0, BoardFadeTime).OnComplete(ShowPopupPiggyBank);
     }
 
     public void ShowPopupPiggyBank()
     {
-        if (!PiggyBankUtility.Available())
+        if (WinStash == null)
         {
             ShowPopupWin();
             return;
@@ -110,6 +104,23 @@ public sealed partial class GameMain
             return;
         SoundLibrary.Current.StopEffects();
         SoundLibrary.Current.EffectsOff = false;
+    }
+
+    /// <summary>
+    /// Saves the win the moment it is won, with all that it earns: the bonus phase's coins in full, the gem, the piggy
+    /// bank's gems. Closing the game during the celebration keeps it; the Victory card only shows and pays it.
+    /// </summary>
+    private void RecordWin()
+    {
+        GlobalEventObserver.InvokeFinishLevelEvent(true, remainMoveCount);
+        var player = PlayerData.current;
+        player.match3Data.level++;
+        player.match3Data.levelPlayedSinceReminder++;
+        player.localLastPlayedTime = DateTimeUtility.ToText(DateTimeUtility.GetNow());
+        WinStash = PiggyBankUtility.Available() ? PiggyBankUtility.StashWin() : null;
+        ReportLevelMilestone();
+        WinReward.Owe(FullBonus, WinReward.Gems);
+        Log.Info($"Level {MapData.main.gid} is won with {remainMoveCount} moves left");
     }
 
     private static PopupBase? OpenResultPopup(PopupType type) =>

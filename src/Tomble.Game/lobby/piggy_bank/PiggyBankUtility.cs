@@ -74,6 +74,14 @@ public static class PiggyBankUtility
         Bank.periodAvailableTime = LobbyClock.UtcIn(periodDuration + periodCooldown);
     }
 
+    /// <summary>Puts a won level's gems in.</summary>
+    public static PiggyStash StashWin()
+    {
+        int before = Bank.gemCount, bonus = GetBonusRange(Bank.level).GetRandom();
+        OnStash(bonus);
+        return new(before, bonus, Bank.gemCount);
+    }
+
     public static void OnStash(int bonusGemCount)
     {
         var (threshold, capacity) = GetSmashRange(Bank.level);
@@ -120,3 +128,6 @@ public static class PiggyBankUtility
     private static float Remaining(string storedUtc) =>
         LobbyClock.SecondsUntil(storedUtc) is > 0 and var seconds ? seconds : Passed;
 }
+
+/// <summary>The gems that a won level put in the piggy bank, and what it held before and after.</summary>
+public readonly record struct PiggyStash(int Before, int Bonus, int After);

@@ -1,7 +1,7 @@
 namespace Tomble.Game;
 
 /// <summary>
-/// After a win, throws the bonus gems into the piggy bank and goes away by itself. A full bank bounces them off.
+/// After a win, shows its bonus gems thrown into the piggy bank and goes away by itself. A full bank bounces them off.
 /// </summary>
 public sealed class PopupPiggyBankCollect : PopupBase
 {
@@ -68,13 +68,15 @@ public sealed class PopupPiggyBankCollect : PopupBase
 
     protected override void OnCreate()
     {
-        var piggyBankData = PlayerData.current.piggyBankData;
-        smashRange = PiggyBankUtility.GetSmashRange(piggyBankData.level);
-        bonusCount = PiggyBankUtility.GetBonusRange(piggyBankData.level).GetRandom();
-        beforeStashGemCount = piggyBankData.gemCount;
-        PiggyBankUtility.OnStash(bonusCount);
-        afterStashGemCount = piggyBankData.gemCount;
-        Model.SaveNow();
+        smashRange = PiggyBankUtility.GetSmashRange(PlayerData.current.piggyBankData.level);
+
+        // A win has put its gems in already, and saved them with it; opened alone, it puts some in itself.
+        if (Live<GameMain>.OrNull?.WinStash is not { } stash)
+        {
+            stash = PiggyBankUtility.StashWin();
+            Model.SaveNow();
+        }
+        (beforeStashGemCount, bonusCount, afterStashGemCount) = (stash.Before, stash.Bonus, stash.After);
 
         bonusText.Text = $"{bonusCount}";
         ShowGems(beforeStashGemCount);
