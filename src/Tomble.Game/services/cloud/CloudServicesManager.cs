@@ -13,7 +13,7 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
 
     private ICloudAuth? auth;
     private ICloudStore? db;
-    private bool IsRemoteConfigActivated, IsSignedIn;
+    private bool IsRemoteConfigActivated, IsSignedIn, isStoreFailing;
 
     private IRemoteConfig Config => World.Service<IRemoteConfig>();
 
@@ -89,9 +89,17 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
 
         db!.Write(collectionName, user, data, failure =>
         {
+            // Told once, as a failing save is: the player must not think the cloud copy current.
+            bool wasFailing = isStoreFailing;
+            isStoreFailing = failure != null;
             if (failure != null)
             {
                 Log.Error($"Failed to store data: {failure}");
+                if (!wasFailing)
+                {
+                    PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text("save_cloud_failed"));
+                }
+
                 return;
             }
 

@@ -129,6 +129,31 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void AFailedUploadIsToldOnceUntilOneSucceeds()
+    {
+        using var game = SignedIn().Prepare(GameDriver.SkipWelcome).GoHome();
+        string told = CustomLocalization.Get("save_cloud_failed")!;
+        Folder.BeforeChange = _ => throw new IOException("Read-only file system");
+        game.OpenExtra("DailyBonus");
+        game.Press("PopupDailyBonus/Claim");
+        game.Until(() => game.Texts.Contains(told));
+        game.CollectRewards();
+
+        Assert.False(Uploads(game), "told twice");
+        Folder.BeforeChange = null;
+        Assert.False(Uploads(game), "told of a success");
+        Folder.BeforeChange = _ => throw new IOException("No space left on device");
+        Assert.True(Uploads(game), "not told again after a success");
+
+        bool Uploads(GameDriver game)
+        {
+            game.Wait(2);
+            Assert.True(Cloud.SaveGame());
+            return game.TryUntil(() => game.Texts.Contains(told), 0.5f);
+        }
+    }
+
+    [Fact]
     public void ACodeWorksOnce()
     {
         using var game = SignedIn();
