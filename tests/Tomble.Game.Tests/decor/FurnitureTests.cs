@@ -169,6 +169,31 @@ public sealed class FurnitureTests : HomeTest
     }
 
     [Fact]
+    public void AnItemFromALaterVersionIsKeptThroughAVisitAPurchaseAndAnUpload()
+    {
+        var later = new UnlockedDesignItemData { id = "item-of-a-later-version", variantIndex = 2, variantUnlockedBits = 5 };
+        Game.GoHome(player =>
+        {
+            GameDriver.Furnish(player, 1, 1);
+            player.homeDesignData.GetCurrentUnlockedRoomData()!.boughtItemData.Insert(0, later);
+            player.cointCount = 5000;
+        });
+        Game.BuyNextItem();
+        CloudServicesManager.Instance.GetGamesServiceId(null);
+        Game.Until(CloudServicesManager.Instance.IsReady);
+        Restart();
+        Game.Until(CloudServicesManager.Instance.IsReady);
+        Assert.True(CloudServicesManager.Instance.SaveGame());
+        Game.Step(2);
+
+        string? cloud = Game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).ReadText("save_game_data/player.json");
+        Assert.All([Player, PlayerData.FromJson(System.Text.Json.Nodes.JsonNode.Parse(cloud!)!["datas"]!.GetValue<string>())], record => Assert.Equal(
+            ["floor", "walls", later.id],
+            record.homeDesignData.GetUnlockedRoomData(1)!.boughtItemData.Select(item => item.id)));
+        Assert.Equivalent(later, Player.homeDesignData.GetUnlockedRoomData(1)!.boughtItemData[^1]);
+    }
+
+    [Fact]
     public void TheChooserStaysOnANarrowScreen()
     {
         Enter(items: 11);

@@ -75,6 +75,8 @@ public sealed class Model : Singleton<Model>
             return false;
         }
 
+        // An item that this room lacks may come from a later version of the game: it is kept, after the room's own.
+        var unknown = shownRoom.boughtItemData.Where(bought => playRoomData.GetItemData(bought.id) == null).ToList();
         shownRoom.boughtItemData.Clear();
         shownRoom.boughtItemData.AddRange(
             from item in playRoomData.designItemDataDict.Values
@@ -85,6 +87,7 @@ public sealed class Model : Singleton<Model>
                 variantIndex = item.keptVariantIndex ?? item.variantIndex,
                 variantUnlockedBits = item.variantUnlockedBits,
             });
+        shownRoom.boughtItemData.AddRange(unknown);
         Record.homeDesignData.currentRoomId = playRoomData.id;
         return true;
     }
