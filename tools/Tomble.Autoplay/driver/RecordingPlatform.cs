@@ -3,7 +3,7 @@ namespace Tomble.Autoplay;
 /// <summary>A desktop that only notes what it is asked to do, and keeps its folders in memory.</summary>
 public sealed class RecordingPlatform : IPlatform
 {
-    private readonly Dictionary<string, MemoryFileStore> folders = [];
+    private readonly Dictionary<string, IFileStore> folders = [];
 
     public List<Uri> Opened { get; } = [];
     public List<string> ShownFiles { get; } = [];
@@ -27,4 +27,7 @@ public sealed class RecordingPlatform : IPlatform
     public void RelaunchAfterQuit() => WillRelaunch = true;
 
     public IFileStore OpenFolder(string path) => folders.GetValueOrDefault(path) ?? (folders[path] = new MemoryFileStore());
+
+    /// <summary>Makes a path open this store, such as a folder on disk, in place of one in memory.</summary>
+    public void Mount(string path, IFileStore store) => folders[path] = store;
 }

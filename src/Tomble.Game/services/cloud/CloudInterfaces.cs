@@ -29,15 +29,21 @@ public interface ICloudAuth
     void SignIn(string code, Action<string?> answer);
 }
 
+/// <summary>
+/// A store's answer. The fields are those of the document read, null when there is none that can be read. A document that
+/// could not be read is first kept under another name, which nothing reads or writes again.
+/// </summary>
+public sealed record CloudAnswer(string? Failure = null, IReadOnlyDictionary<string, string>? Fields = null, string? DamageKeptAs = null);
+
 /// <summary>Collections of documents, each a map of named texts.</summary>
 public interface ICloudStore
 {
     void CheckDependencies(Action<string?> answer);
 
-    void Write(string collection, string id, IReadOnlyDictionary<string, string> fields, Action<string?> answer);
+    /// <summary>Replaces the document, once one there that cannot be read is kept.</summary>
+    void Write(string collection, string id, IReadOnlyDictionary<string, string> fields, Action<CloudAnswer> answer);
 
-    /// <summary>Answers with null when the document is missing or cannot be read.</summary>
-    void Read(string collection, string id, Action<IReadOnlyDictionary<string, string>?> answer);
+    void Read(string collection, string id, Action<CloudAnswer> answer);
 }
 
 /// <summary>Texts by key that can be changed without a new version of the game.</summary>

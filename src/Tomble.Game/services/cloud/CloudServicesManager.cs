@@ -87,9 +87,12 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
             return;
         }
 
-        db!.Write(collectionName, user, data, failure =>
+        db!.Write(collectionName, user, data, answer =>
         {
+            TellKeptAside(answer);
+
             // Told once, as a failing save is: the player must not think the cloud copy current.
+            string? failure = answer.Failure;
             bool wasFailing = isStoreFailing;
             isStoreFailing = failure != null;
             if (failure != null)
@@ -121,11 +124,15 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
             return;
         }
 
-        db!.Read(collectionName, user, fields =>
+        db!.Read(collectionName, user, answer =>
         {
-            if (fields?.GetValueOrDefault(RecordField) is not { } json || Parse(json) is not { } cloud)
+            if (answer.Fields?.GetValueOrDefault(RecordField) is not { } json || Parse(json) is not { } cloud)
             {
-                nothingFound?.Invoke();
+                if (!TellKeptAside(answer))
+                {
+                    nothingFound?.Invoke();
+                }
+
                 callback?.Invoke(false);
                 return;
             }
@@ -197,6 +204,17 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
         PopupUtility.OpenPopupLiteMesage("You haven't signed in yet!");
         PlatformSignInManager.Instance.AuthenticateManually(null);
         return null;
+    }
+
+    /// <summary>Says where a cloud copy that could not be read was kept, if one was.</summary>
+    private static bool TellKeptAside(CloudAnswer answer)
+    {
+        if (answer.DamageKeptAs is { } keptAs)
+        {
+            PopupUtility.OpenPopupLiteMesage(CustomLocalization.Text("save_cloud_unreadable", keptAs));
+        }
+
+        return answer.DamageKeptAs != null;
     }
 
     private static PlayerData? Parse(string json)

@@ -68,6 +68,50 @@ public sealed class CloudTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("""{"datas":"{\"cointCount\":12,\"match3""")]
+    [InlineData(null)]
+    public void ADamagedCloudCopyIsSetAsideAndToldBeforeARestoreOrAnUploadPassesIt(string? damage)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        platform.Mount(LocalServices.DefaultCloudFolder, new DiskFileStore(folder.FullName));
+        string document = Path.Combine(folder.FullName, Document);
+        Directory.CreateDirectory(Path.GetDirectoryName(document)!);
+        void Damage()
+        {
+            if (damage == null)
+                Directory.CreateDirectory(document);
+            else
+                File.WriteAllText(document, damage);
+        }
+
+        string? Kept(int number)
+        {
+            string kept = Path.Combine(folder.FullName, $"save_game_data/player.unreadable-{number}.json");
+            return Directory.Exists(kept) ? null : File.ReadAllText(kept);
+        }
+
+        Damage();
+        using var game = SignedIn().Prepare(GameDriver.SkipWelcome).GoHome(player => player.gemCount = 21);
+        game.OpenFromHome("Settings");
+        game.Press("PopupSetting/Restore");
+        game.Until(() => !game.IsShown("PopupSetting/Spinner"));
+        Assert.Contains(CustomLocalization.Text("save_cloud_unreadable", "save_game_data/player.unreadable-1.json"), game.Texts);
+        Assert.DoesNotContain(CustomLocalization.Get("settings_nothing_to_restore"), game.Texts);
+        Assert.Equal((21, damage), (PlayerData.current.gemCount, Kept(1)));
+
+        game.Wait(3);
+        Damage();
+        Assert.True(Cloud.SaveGame());
+        game.Until(() => game.Texts.Contains(
+            CustomLocalization.Text("save_cloud_unreadable", "save_game_data/player.unreadable-2.json")));
+        Assert.Equal(damage, Kept(2));
+        Assert.True(Restore(game));
+        Assert.Equal(21, PlayerData.current.gemCount);
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
     [InlineData("SignIn", 5, "Keep", false, false)]
     [InlineData("SignIn", 5, "Restore", false, true)]
     [InlineData("Restore", 40, null, false, true)]

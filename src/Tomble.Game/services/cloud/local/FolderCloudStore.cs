@@ -16,36 +16,54 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
     // The folder is made on the first write, so there is nothing to be missing.
     public void CheckDependencies(Action<string?> answer) => world.Post(() => answer(null));
 
-    public void Write(string collection, string id, IReadOnlyDictionary<string, string> fields, Action<string?> answer)
+    public void Write(string collection, string id, IReadOnlyDictionary<string, string> fields, Action<CloudAnswer> answer)
     {
         // Written at once, so that quitting before the answer loses nothing.
-        string? failure = null;
+        CloudAnswer result;
         try
         {
-            folder.WriteText(FileOf(collection, id), JsonSerializer.Serialize(fields, ServiceJsonTypes.Default.IReadOnlyDictionaryStringString));
+            string file = FileOf(collection, id);
+            string? keptAs = folder.Exists(file) && Parse(file) == null ? folder.SetAside(file) : null;
+            folder.WriteText(file, JsonSerializer.Serialize(fields, ServiceJsonTypes.Default.IReadOnlyDictionaryStringString));
+            result = new(DamageKeptAs: keptAs);
         }
         catch (IOException error)
         {
-            failure = error.Message;
+            result = new(error.Message);
         }
 
-        world.Post(() => answer(failure));
+        world.Post(() => answer(result));
     }
 
-    public void Read(string collection, string id, Action<IReadOnlyDictionary<string, string>?> answer)
+    public void Read(string collection, string id, Action<CloudAnswer> answer)
     {
-        Dictionary<string, string>? fields = null;
+        CloudAnswer result;
         try
         {
-            string text = folder.ReadText(FileOf(collection, id)) ?? "null";
-            fields = JsonSerializer.Deserialize<Dictionary<string, string>>(text, Strict);
+            string file = FileOf(collection, id);
+            result = !folder.Exists(file) ? new() : Parse(file) is { } fields ? new(Fields: fields) : new(DamageKeptAs: folder.SetAside(file));
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Kelvane FolderCloudStore.Read ex: {error.Message}");
+            result = new(error.Message);
+        }
+
+        world.Post(() => answer(result));
+    }
+
+    /// <summary>The document's fields; null when it cannot be read, whether it is empty, cut short or not a file.</summary>
+    private Dictionary<string, string>? Parse(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(file) ?? "", Strict);
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            Log.Warning($"Kelvane FolderCloudStore.Read ex: {error.Message}");
+            Log.Warning($"Kelvane FolderCloudStore.Read ex: {file}: {error.Message}");
+            return null;
         }
-
-        world.Post(() => answer(fields));
     }
 
     private static string FileOf(string collection, string id) => IsSafeId(collection) && IsSafeId(id)
