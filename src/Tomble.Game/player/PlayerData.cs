@@ -63,6 +63,9 @@ public sealed partial class PlayerData
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int owedCoinCount, owedGemCount;
 
+    /// <summary>UTC: when the game last changed and was saved. A cloud copy carries the time of the game it copies.</summary>
+    public string savedTime = "";
+
     /// <summary>The one live record. A cloud restore replaces it, so do not keep it across scenes.</summary>
     public static PlayerData current => Model.Instance.Record;
 
@@ -72,6 +75,10 @@ public sealed partial class PlayerData
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public string? heldDailyBonusTime, heldSpinTime, heldGemClaimTime;
+
+    /// <summary>Whether this game is known to have been saved no earlier than the other; not when either lacks the time.</summary>
+    public bool IsSavedNoEarlierThan(PlayerData other) => DateTimeUtility.TryGet(savedTime, out var mine)
+        && DateTimeUtility.TryGet(other.savedTime, out var theirs) && mine >= theirs;
 
     /// <summary>A new local day has begun since free gems were last claimed.</summary>
     public bool IsNextDay() =>

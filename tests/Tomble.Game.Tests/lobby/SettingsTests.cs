@@ -58,7 +58,10 @@ public sealed class SettingsTests : LobbyTest
             LocalProfile.DefaultUserId,
             new Dictionary<string, string>
             {
-                ["datas"] = """{"homeDesignData":{"currentRoomId":2,"unlockedRoomData":[{"roomId":1},{"roomId":2}]}}""",
+                ["datas"] = """
+                    {"homeDesignData":{"currentRoomId":2,"unlockedRoomData":[{"roomId":1},{"roomId":2}]},
+                     "savedTime":"2026-03-11T12:00:00"}
+                    """,
             },
             _ => { });
         OpenSettings();

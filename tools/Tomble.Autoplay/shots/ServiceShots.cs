@@ -36,8 +36,10 @@ public sealed class ServiceShots : IShotSet
         Popup("app-remove-ads", PopupType.PopupRemoveAds),
         new("app-restore-older", game =>
         {
-            Home(game);
-            PopupRestoreCloud.Ask(35, 5, _ => { });
+            Home(game, player => (player.match3Data.level, player.cointCount, player.gemCount) = (135, 1234567, 88888));
+            Model.SaveNow();
+            var cloud = PlayerData.FromJson("""{"match3Data":{"level":35},"cointCount":88888,"gemCount":1234}""");
+            PopupRestoreCloud.Ask(PlayerData.current, cloud, _ => { });
             game.Wait(1);
         }),
     ];

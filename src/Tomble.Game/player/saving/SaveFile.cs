@@ -44,13 +44,19 @@ public sealed class SaveFile
         (Notice, NoticeFile) = ("restore_kept_aside", name);
     }
 
-    /// <summary>Whatever fails, the file holds the old record or the new one.</summary>
+    /// <summary>Whatever fails, the file holds the old record or the new one. A record that has changed is stamped with the time.</summary>
     public void Write(PlayerData record)
     {
         string text = record.ToJson();
         if (text == lastGoodText && !isFailing)
         {
             return;
+        }
+
+        if (text != lastGoodText)
+        {
+            record.savedTime = DateTimeUtility.ToText(Time.UtcNow);
+            text = record.ToJson();
         }
 
         if (lastGoodText is { } previous)

@@ -68,7 +68,8 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
             return false;
         }
 
-        Model.Instance.UpdatePlayerHomeDesignData();
+        // Saved first, so that the copy carries the time of the game here.
+        Model.SaveNow();
         StoreData(SaveCollection, new Dictionary<string, string> { [RecordField] = PlayerData.current.ToJson() }, null);
         return true;
     }
@@ -113,8 +114,8 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
 
     /// <summary>
     /// Makes the user's document the live record, once the record it replaces is kept aside; asks first when that one has
-    /// come further. The callback hears whether the record was replaced; the other one runs first, when there is no
-    /// document that can be read.
+    /// reached a higher level, or was saved later or at a time unknown. The callback hears whether the record was
+    /// replaced; the other one runs first, when there is no document that can be read.
     /// </summary>
     public void RetrieveData(string collectionName, Action<bool>? callback, Action? nothingFound = null)
     {
@@ -137,10 +138,11 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
                 return;
             }
 
-            int here = PlayerData.current.match3Data.level, there = cloud.match3Data.level;
-            if (here > there)
+            Model.SaveNow();
+            var here = PlayerData.current;
+            if (here.match3Data.level > cloud.match3Data.level || !cloud.IsSavedNoEarlierThan(here))
             {
-                PopupRestoreCloud.Ask(here, there, restores => callback?.Invoke(restores && Replace(cloud)));
+                PopupRestoreCloud.Ask(here, cloud, restores => callback?.Invoke(restores && Replace(cloud)));
             }
             else
             {

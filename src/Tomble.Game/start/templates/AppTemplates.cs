@@ -40,11 +40,33 @@ public static class AppTemplates
     public static Node CreateRestoreCloud()
     {
         // It opens above the settings, whose twin stands beside it.
-        var (popup, panel) = Message<PopupRestoreCloud>("restore_ask_title", "restore_ask_text", null, "icons/cloud");
-        popup.text = panel.FindChild("Text")!.Get<Label>();
-        Kit.Button(panel, "Restore", "restore_ask_confirm", Hue.Pink, 172, 64).At(-91, -116).Action = popup.Restore;
-        Kit.Button(panel, "Keep", "restore_ask_keep", Hue.Green, 172, 64).At(91, -116).Action = popup.Keep;
-        return popup.Node;
+        var frame = Kit.Popup(nameof(PopupRestoreCloud), "restore_ask_title", 440, 400);
+        var well = Kit.Well(frame.Panel, 384, 176).At(0, 44).Node;
+        var popup = frame.Root.Add(new PopupRestoreCloud
+        {
+            here = Summary(well, "Here", "restore_ask_here", -96),
+            cloud = Summary(well, "Cloud", "restore_ask_cloud", 96),
+        });
+        well.AddImage("icons/cloud", 40).At(0, 62);
+        Kit.Body(frame.Panel, "restore_ask_text", 17, 380, 44).At(0, -70);
+        Kit.Button(frame.Panel, "Restore", "restore_ask_confirm", Hue.Pink, 172, 64).At(-91, -130).Action = popup.Restore;
+        Kit.Button(frame.Panel, "Keep", "restore_ask_keep", Hue.Green, 172, 64).At(91, -130).Action = popup.Keep;
+        return frame.Root;
+    }
+
+    /// <summary>A column of the restore question: which game, its level, coins and gems, and when it was saved.</summary>
+    private static PopupRestoreCloud.GameSummary Summary(Node well, string name, string heading, float x)
+    {
+        var column = well.Child(name).At(x, 0);
+        Kit.Body(column, heading, 19, 170).At(0, 62);
+        var level = Kit.Number(column, "", 22, 170).At(0, 30);
+        column.AddImage("icons/coin", 30).At(-44, -4);
+        var coins = Kit.Number(column, "", 20, 110).At(30, -4);
+        column.AddImage("icons/gem", 30).At(-44, -36);
+        var gems = Kit.Number(column, "", 20, 110).At(30, -36);
+        coins.Alignment = gems.Alignment = new Vector2(0, 0.5f);
+        var saved = Kit.Body(column, "", 14, 170, 34).At(0, -68);
+        return new(level, coins, gems, saved);
     }
 
     public static Node CreateSurvey()

@@ -52,7 +52,7 @@ public sealed class CloudTests
     [InlineData("""{"datas":"{\"cointCount\":"}""", false)]
     [InlineData("""{"datas":"{\"cointCount\":9,\"cointCount\":9}"}""", false)]
     [InlineData("""{"datas":"{}","datas":"{\"cointCount\":9}"}""", false)]
-    [InlineData("""{"datas":"{\"match3Data\":{\"level\":0},\"stamina\":null}"}""", true)]
+    [InlineData("""{"datas":"{\"match3Data\":{\"level\":0},\"stamina\":null,\"savedTime\":\"2026-03-11T12:00:00\"}"}""", true)]
     public void OnlyAReadableDocumentReplacesTheRecordAndItIsRepaired(string? document, bool restores)
     {
         using var game = SignedIn();
@@ -112,19 +112,23 @@ public sealed class CloudTests
     }
 
     [Theory]
-    [InlineData("SignIn", 5, "Keep", false, false)]
-    [InlineData("SignIn", 5, "Restore", false, true)]
-    [InlineData("Restore", 40, null, false, true)]
-    [InlineData("Restore", 40, null, true, false)]
-    public void ARestoreKeepsTheGameItReplacesAsideAndAsksFirstWhenThatHasComeFurther(
-        string button, int cloudLevel, string? answer, bool diskRefuses, bool restores)
+    [InlineData("SignIn", 5, 60, "Keep", false, false)]
+    [InlineData("SignIn", 5, 60, "Restore", false, true)]
+    [InlineData("Restore", 40, 60, null, false, true)]
+    [InlineData("Restore", 40, 60, null, true, false)]
+    [InlineData("Restore", 35, -60, "Keep", false, false)]
+    [InlineData("Restore", 40, null, "Restore", false, true)]
+    public void ARestoreKeepsTheGameItReplacesAsideAndAsksFirstWhenThatHasComeFurtherOrIsNewer(
+        string button, int cloudLevel, int? cloudSavedAfter, string? answer, bool diskRefuses, bool restores)
     {
+        var start = new DateTime(2026, 3, 10, 12, 0, 0);
+        string saved = cloudSavedAfter is { } minutes ? DateTimeUtility.ToText(start.AddMinutes(minutes)) : "";
         Folder.WriteText(Document, new System.Text.Json.Nodes.JsonObject
         {
-            ["datas"] = $"{{\"cointCount\":100,\"match3Data\":{{\"level\":{cloudLevel}}}}}",
+            ["datas"] = $"{{\"cointCount\":100,\"match3Data\":{{\"level\":{cloudLevel}}},\"savedTime\":\"{saved}\"}}",
         }.ToJsonString());
         var files = new MemoryFileStore();
-        using var game = new GameDriver(new WorldOptions { Files = files }, platform)
+        using var game = new GameDriver(new WorldOptions { Files = files, Clock = new ManualClock { Now = start } }, platform)
             .Prepare(GameDriver.SkipWelcome)
             .GoHome(player => (player.cointCount, player.match3Data.level) = (20000, 35));
         files.BeforeChange = name => _ = diskRefuses && name.Contains("replaced") ? throw new IOException("Full.") : 0;
@@ -133,7 +137,13 @@ public sealed class CloudTests
         if (answer != null)
         {
             game.Until(() => game.IsShown("PopupRestoreCloud"));
-            Assert.Contains(CustomLocalization.Text("restore_ask_text", 35, cloudLevel), game.Texts);
+            string[] shown =
+            [
+                CustomLocalization.Text("restore_ask_level", 35), "20000", CustomLocalization.Text("restore_ask_level", cloudLevel),
+                "100", saved.Length > 0 ? CustomLocalization.Text("restore_ask_saved", saved.Replace('T', ' ')[..^3])
+                    : CustomLocalization.Text("restore_ask_saved_unknown"),
+            ];
+            Assert.All(shown, text => Assert.Contains(text, game.Texts));
             game.Press($"PopupRestoreCloud/{answer}");
         }
 
@@ -148,6 +158,28 @@ public sealed class CloudTests
         var kept = files.ReadText("playerdata.replaced-1.txt") is { } text ? PlayerData.FromJson(text) : null;
         (int, int)? expected = restores ? (20000, 35) : null;
         Assert.Equal(expected, kept == null ? null : (kept.cointCount, kept.match3Data.level));
+    }
+
+    [Fact]
+    public void ARestoreAsksOnceTheGameHereHasChangedSinceItsUpload()
+    {
+        using var game = SignedIn().Prepare(GameDriver.SkipWelcome).GoHome(player => player.gemCount = 14);
+        Assert.True(Cloud.SaveGame());
+        game.Wait(30);
+        Assert.True(Restore(game));
+
+        game.Wait(30);
+        Wallet.ChangeGems(7);
+        bool? restored = null;
+        Cloud.RetrieveData(CloudServicesManager.SaveCollection, result => restored = result);
+        game.Until(() => game.IsShown("PopupRestoreCloud"));
+        Assert.Equal(2, game.Texts.Count(text => text == CustomLocalization.Text("restore_ask_level", 1)));
+        Assert.Contains("21", game.Texts);
+        Assert.Contains("14", game.Texts);
+        game.Press("PopupRestoreCloud/Keep");
+        game.Until(() => restored != null);
+
+        Assert.Equal((false, 21), (restored, PlayerData.current.gemCount));
     }
 
     [Fact]
