@@ -76,7 +76,7 @@ public sealed partial class PlayerData
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public string? heldDailyBonusTime, heldSpinTime, heldGemClaimTime;
 
-    /// <summary>Whether this game is known to have been saved no earlier than the other; not when either lacks the time.</summary>
+    /// <summary>Whether this game is known to have been saved no earlier than the other; never when a time is missing.</summary>
     public bool IsSavedNoEarlierThan(PlayerData other) => DateTimeUtility.TryGet(savedTime, out var mine)
         && DateTimeUtility.TryGet(other.savedTime, out var theirs) && mine >= theirs;
 

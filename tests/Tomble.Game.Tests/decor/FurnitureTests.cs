@@ -186,8 +186,9 @@ public sealed class FurnitureTests : HomeTest
         Assert.True(CloudServicesManager.Instance.SaveGame());
         Game.Step(2);
 
-        string? cloud = Game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).ReadText("save_game_data/player.json");
-        Assert.All([Player, PlayerData.FromJson(System.Text.Json.Nodes.JsonNode.Parse(cloud!)!["datas"]!.GetValue<string>())], record => Assert.Equal(
+        string cloud = Game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).ReadText("save_game_data/player.json")!;
+        var uploaded = PlayerData.FromJson(System.Text.Json.Nodes.JsonNode.Parse(cloud)!["datas"]!.GetValue<string>());
+        Assert.All([Player, uploaded], record => Assert.Equal(
             ["floor", "walls", later.id],
             record.homeDesignData.GetUnlockedRoomData(1)!.boughtItemData.Select(item => item.id)));
         Assert.Equivalent(later, Player.homeDesignData.GetUnlockedRoomData(1)!.boughtItemData[^1]);

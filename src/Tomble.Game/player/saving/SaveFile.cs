@@ -44,7 +44,7 @@ public sealed class SaveFile
         (Notice, NoticeFile) = ("restore_kept_aside", name);
     }
 
-    /// <summary>Whatever fails, the file holds the old record or the new one. A record that has changed is stamped with the time.</summary>
+    /// <summary>Whatever fails, the file holds the old record or the new one. A changed record is stamped first.</summary>
     public void Write(PlayerData record)
     {
         string text = record.ToJson();

@@ -33,7 +33,8 @@ public interface ICloudAuth
 /// A store's answer. The fields are those of the document read, null when there is none that can be read. A document that
 /// could not be read is first kept under another name, which nothing reads or writes again.
 /// </summary>
-public sealed record CloudAnswer(string? Failure = null, IReadOnlyDictionary<string, string>? Fields = null, string? DamageKeptAs = null);
+public sealed record CloudAnswer(
+    string? Failure = null, IReadOnlyDictionary<string, string>? Fields = null, string? DamageKeptAs = null);
 
 /// <summary>Collections of documents, each a map of named texts.</summary>
 public interface ICloudStore

@@ -34,7 +34,8 @@ public sealed class SaveFileTests
         string text = files.ReadText(SaveFile.Name)!;
         Assert.StartsWith(expected.ReplaceLineEndings(""), text.Replace("\\u202F", "\u202F"));
         string savedAt = DateTimeUtility.ToText(Time.UtcNow);
-        Assert.EndsWith($"\"gameCount\":0,\"nextDayCountdownStart\":\"\",\"remainingCountdownTime\":0,\"savedTime\":\"{savedAt}\"}}", text);
+        Assert.EndsWith(
+            $"\"gameCount\":0,\"nextDayCountdownStart\":\"\",\"remainingCountdownTime\":0,\"savedTime\":\"{savedAt}\"}}", text);
         Assert.DoesNotContain("allQuest", text);
     }
 

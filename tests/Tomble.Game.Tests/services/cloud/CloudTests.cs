@@ -139,8 +139,9 @@ public sealed class CloudTests
             game.Until(() => game.IsShown("PopupRestoreCloud"));
             string[] shown =
             [
-                CustomLocalization.Text("restore_ask_level", 35), "20000", CustomLocalization.Text("restore_ask_level", cloudLevel),
-                "100", saved.Length > 0 ? CustomLocalization.Text("restore_ask_saved", saved.Replace('T', ' ')[..^3])
+                CustomLocalization.Text("restore_ask_level", 35), "20000",
+                CustomLocalization.Text("restore_ask_level", cloudLevel), "100",
+                saved.Length > 0 ? CustomLocalization.Text("restore_ask_saved", saved.Replace('T', ' ')[..^3])
                     : CustomLocalization.Text("restore_ask_saved_unknown"),
             ];
             Assert.All(shown, text => Assert.Contains(text, game.Texts));

@@ -41,7 +41,9 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
         try
         {
             string file = FileOf(collection, id);
-            result = !folder.Exists(file) ? new() : Parse(file) is { } fields ? new(Fields: fields) : new(DamageKeptAs: folder.SetAside(file));
+            result = !folder.Exists(file) ? new()
+                : Parse(file) is { } fields ? new(Fields: fields)
+                : new(DamageKeptAs: folder.SetAside(file));
         }
         catch (IOException error)
         {
