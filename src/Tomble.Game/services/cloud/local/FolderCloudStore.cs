@@ -19,18 +19,19 @@ public sealed class FolderCloudStore(World world, IFileStore folder) : ICloudSto
     public void Write(string collection, string id, IReadOnlyDictionary<string, string> fields, Action<CloudAnswer> answer)
     {
         // Written at once, so that quitting before the answer loses nothing.
-        CloudAnswer result;
+        string? failure = null, keptAs = null;
         try
         {
             string file = FileOf(collection, id);
-            string? keptAs = folder.Exists(file) && Parse(file) == null ? folder.SetAside(file) : null;
+            keptAs = folder.Exists(file) && Parse(file) == null ? folder.SetAside(file) : null;
             folder.WriteText(file, JsonSerializer.Serialize(fields, ServiceJsonTypes.Default.IReadOnlyDictionaryStringString));
-            result = new(DamageKeptAs: keptAs);
         }
         catch (IOException error)
         {
-            result = new(error.Message);
+            failure = error.Message;
         }
+
+        var result = new CloudAnswer(failure, DamageKeptAs: keptAs);
 
         world.Post(() => answer(result));
     }
