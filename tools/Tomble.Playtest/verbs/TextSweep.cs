@@ -17,7 +17,8 @@ internal sealed partial class TextSweep
             "story_|fatigue_reminder$", "fatigue_reminder_", "match3_tut_", "room1_", "headstar_", "ad_tip_", "tip_",
             "task_", "item_", "room_(?!.*tut)", "lite_(?!title)", "ad_wait", "level_(five_moves|shuffle|party)$",
             "(hammer|h_rocket|v_rocket|bomb)_name", "(hammer|h_rocket|v_rocket|bomb)_guide",
-            "(save_|booster_lock|pack_over|home_short_of_|home_picture_|home_item_locked|level_broken|settings_(restored|nothing_to|sign_in_failed))",
+            "(save_|prefs_damaged|restore_(kept_aside|not_kept)|booster_lock|pack_over|home_short_of_|home_picture_"
+            + "|home_item_locked|level_broken|settings_(restored|nothing_to|sign_in_failed))",
         }.Select(family => new Regex($"^({family})")),
     ];
 
