@@ -71,16 +71,18 @@ public sealed class DamagedFilesTests : IDisposable
     [InlineData(NotAFile.Folder)]
     [InlineData(NotAFile.EndlessDevice)]
     [InlineData(NotAFile.Gigabytes)]
-    public void A_cloud_copy_that_is_no_file_is_read_as_none(string kind)
+    public void A_cloud_copy_that_is_no_file_is_set_aside_and_read_as_none(string kind)
     {
         using var game = new GameDriver();
         NotAFile.Plant(Path.Combine(folder.FullName, CloudServicesManager.SaveCollection, "player.json"), kind);
-        IReadOnlyDictionary<string, string>? read = new Dictionary<string, string>();
+        CloudAnswer? read = null;
 
         new FolderCloudStore(game.World, new DiskFileStore(folder.FullName))
-            .Read(CloudServicesManager.SaveCollection, LocalProfile.DefaultUserId, fields => read = fields);
+            .Read(CloudServicesManager.SaveCollection, LocalProfile.DefaultUserId, answer => read = answer);
         game.Step();
 
-        Assert.Null(read);
+        Assert.Null(read?.Fields);
+        Assert.NotNull(read?.DamageKeptAs);
+        Assert.True(Path.Exists(Path.Combine(folder.FullName, read.DamageKeptAs)));
     }
 }
