@@ -42,6 +42,18 @@ public sealed class ServiceShots : IShotSet
             PopupRestoreCloud.Ask(PlayerData.current, cloud, _ => { });
             game.Wait(1);
         }),
+        new("app-restore-kept-aside", game => RestoreFromCloud(game, diskRefuses: false)),
+        new("app-restore-not-kept", game => RestoreFromCloud(game, diskRefuses: true)),
+        new("app-prefs-damaged", game => game.Wait(1))
+        {
+            // A value that is not a text, before those that the run has written.
+            Setup = options =>
+            {
+                string kept = options.Files.ReadText(Prefs.FileName) ?? "{}";
+                options.Files.WriteText(Prefs.FileName, "{\"music_enabled\":[0]," + kept.TrimStart()[1..]);
+                return options;
+            },
+        },
     ];
 
     private static Shot Popup(string name, PopupType type) => new(name, game =>
@@ -53,6 +65,23 @@ public sealed class ServiceShots : IShotSet
 
     private static void Home(GameDriver game, Action<PlayerData>? prepare = null) =>
         game.Prepare(GameDriver.SkipWelcome).GoHome(prepare);
+
+    /// <summary>Restores a cloud copy from the settings, as far as the message that says how it went.</summary>
+    private static void RestoreFromCloud(GameDriver game, bool diskRefuses)
+    {
+        game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).WriteText("save_game_data/player.json",
+            """{"datas":"{\"cointCount\":100,\"match3Data\":{\"level\":5}}"}""");
+        Home(game, player => player.match3Data.level = 3);
+        if (diskRefuses)
+            ((MemoryFileStore)game.World.Files).BeforeChange = name =>
+                _ = name.Contains("replaced") ? throw new IOException("Full.") : 0;
+        string told = diskRefuses ? CustomLocalization.Text("restore_not_kept")
+            : CustomLocalization.Text("restore_kept_aside", game.World.Files.FirstFree(SaveFile.Name, "replaced"));
+        game.OpenFromHome("Settings");
+        game.Press("PopupSetting/Restore");
+        game.Until(() => game.Texts.Contains(told));
+        game.Wait(0.5f);
+    }
 
     private static void ShowAd(GameDriver game, float seconds)
     {

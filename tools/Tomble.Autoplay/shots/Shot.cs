@@ -3,7 +3,7 @@ namespace Tomble.Autoplay;
 /// <summary>One screenshot: its file name, and how to get there from the start screen of a new game.</summary>
 public sealed record Shot(string Name, Action<GameDriver> Arrange)
 {
-    /// <summary>Changes the world that the shot is taken in, such as its content.</summary>
+    /// <summary>Changes the world that the shot is taken in, such as its content or, once the language is set, its files.</summary>
     public Func<WorldOptions, WorldOptions>? Setup { get; init; }
 
     /// <summary>The shots of every <see cref="IShotSet"/> in this assembly.</summary>

@@ -21,12 +21,13 @@ internal sealed class ShotsVerb : Verb
         {
             try
             {
-                var options = shot.Setup?.Invoke(studio.Options()) ?? studio.Options();
+                var options = studio.Options();
                 using (new World(options))
                 {
                     Prefs.SetString("Language", language);
                     Prefs.Save();
                 }
+                options = shot.Setup?.Invoke(options) ?? options;
                 using var game = new GameDriver(options);
                 shot.Arrange(game);
                 File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), studio.Photograph(game.World));
@@ -47,7 +48,11 @@ internal sealed class ShotsVerb : Verb
         // Only the whole set can show every text.
         string[] unmeasured = arguments.Text("--only") == null ? [.. sweep.Unmeasured] : [];
         if (unmeasured.Length > 0)
+        {
             Console.WriteLine($"no shot shows: {string.Join(' ', unmeasured)}");
+            Console.WriteLine("  Give each a shot in tools/Tomble.Autoplay/shots that brings it on screen, or, if it is shown in "
+                + "the box of a family of texts, add it to that family in TextSweep.");
+        }
         Console.WriteLine($"shots={shots} overflows={overflows.Count} unmeasured={unmeasured.Length} faults={faults}");
         return faults + overflows.Count + unmeasured.Length == 0;
     }
