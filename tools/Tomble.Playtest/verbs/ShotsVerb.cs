@@ -14,7 +14,7 @@ internal sealed class ShotsVerb : Verb
         using var studio = new Studio(width, height);
 
         int shots = 0, faults = 0;
-        HashSet<string> overflows = [];
+        HashSet<string> overflows = [], outside = [];
         var sweep = new TextSweep();
         var wanted = Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
         foreach (var shot in wanted)
@@ -35,6 +35,8 @@ internal sealed class ShotsVerb : Verb
                 shots++;
                 foreach (string complaint in sweep.Complaints(game.World).ToList().Where(overflows.Add))
                     Console.WriteLine($"  {complaint}");
+                foreach (string complaint in FrameSweep.Complaints(game.World).Where(outside.Add))
+                    Console.WriteLine($"  {complaint}");
                 if (game.Errors.FirstOrDefault() is { } error)
                     throw new InvalidOperationException(error);
                 game.World.Quit();
@@ -53,7 +55,8 @@ internal sealed class ShotsVerb : Verb
             Console.WriteLine("  Give each a shot in tools/Tomble.Autoplay/shots that brings it on screen, or, if it is shown in "
                 + "the box of a family of texts, add it to that family in TextSweep.");
         }
-        Console.WriteLine($"shots={shots} overflows={overflows.Count} unmeasured={unmeasured.Length} faults={faults}");
-        return faults + overflows.Count + unmeasured.Length == 0;
+        Console.WriteLine(
+            $"shots={shots} overflows={overflows.Count} outside={outside.Count} unmeasured={unmeasured.Length} faults={faults}");
+        return faults + overflows.Count + outside.Count + unmeasured.Length == 0;
     }
 }

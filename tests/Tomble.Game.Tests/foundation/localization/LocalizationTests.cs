@@ -27,6 +27,17 @@ public sealed class LocalizationTests : FoundationFixture
         Assert.Equal("Buy <color=#FF0000>3</color> now", labels[0].Text);
     }
 
+    [Fact]
+    public void EveryLanguageHasAButtonInThePopupOnTheSmallestScreen()
+    {
+        Game.World.Resize(new Vector2(854, 480));
+        PopupSystem.Instance.ShowPopup(PopupType.PopupLanguage);
+        Game.Wait(1);
+        var missing = Enum.GetValues<LanguageType>()
+            .Where(language => language != LanguageType.UNKNOWN && !Game.FindAll($"PopupLanguage/{language}").Any(Game.CanPress));
+        Assert.True(!missing.Any(), $"The language popup has no button to press for {string.Join(", ", missing)}.");
+    }
+
     [Theory]
     [InlineData("KLINGON")]
     [InlineData("UNKNOWN")]

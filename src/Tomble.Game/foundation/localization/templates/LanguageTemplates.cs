@@ -3,7 +3,10 @@ namespace Tomble.Game;
 /// <summary>The language popup: each language in its own name, the current one in green.</summary>
 public static class LanguageTemplates
 {
-    private const int Columns = 3;
+    // Three across, in as many rows as the languages need; past the rows that the smallest screen holds, a column more.
+    private const int Columns = 3, MostRows = 5;
+
+    private static readonly Vector2 Pitch = new(192, 68);
 
     private static readonly (LanguageType Language, string Name)[] Choices =
     [
@@ -15,12 +18,17 @@ public static class LanguageTemplates
 
     public static Node CreatePopup()
     {
-        var frame = Kit.Popup(nameof(PopupLanguage), "language_title", 640, 380);
+        int columns = Math.Max(Columns, (Choices.Length + MostRows - 1) / MostRows);
+        int rows = (Choices.Length + columns - 1) / columns;
+        var frame = Kit.Popup(nameof(PopupLanguage), "language_title", columns * Pitch.X + 64, rows * Pitch.Y + 108);
+        float top = frame.Panel.Size.Y / 2 - 98;
         var buttons = Choices.Select((choice, i) =>
         {
+            // A last row that is not full stands in the middle.
+            int row = i / columns, inRow = Math.Min(columns, Choices.Length - row * columns);
             var hue = choice.Language == CustomLocalization.CurrentLanguage ? Hue.Green : Hue.Blue;
             var button = Kit.Button(frame.Panel, $"{choice.Language}", Caption.Plain(choice.Name), hue, 184, 60)
-                .At((i % Columns - 1) * 192, 92 - i / Columns * 68);
+                .At((i % columns - (inRow - 1) / 2f) * Pitch.X, top - row * Pitch.Y);
             button.Label.Font = CustomLocalization.GetFont(choice.Language);
             return new PopupLanguage.LanguageButton(choice.Language, button);
         });
