@@ -9,11 +9,18 @@ public class ObstacleKindsTests
     public void A_kind_that_no_obstacle_is_of_is_refused_rather_than_built_as_another()
     {
         // The vocabulary holds them, but no table, board or obstacle makes them.
-        var unused = Enum.GetValues<IBlockType>().Where(kind => Record.Exception(() => ObstacleKinds.Of(kind)) != null);
-        Assert.Equal([IBlockType.None, IBlockType.Mouse, IBlockType.MouseBlockEnd, IBlockType.Weed], unused);
+        IBlockType[] unused = [IBlockType.None, IBlockType.Mouse, IBlockType.MouseBlockEnd, IBlockType.Weed];
+        var refused = Enum.GetValues<IBlockType>().Where(kind => Record.Exception(() => ObstacleKinds.Of(kind)) != null).ToList();
+        string[] faults =
+        [
+            .. refused.Except(unused).Select(kind => $"No obstacle in ObstacleKinds.All is of {kind}."),
+            .. unused.Except(refused).Select(kind => $"An obstacle is of {kind}, which this test takes for unused."),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
         using var game = OnBoard(Stage(["_ _ _ _ ."]));
         Assert.Throws<ArgumentOutOfRangeException>(() => BoardManager.main.CompatibleCreateBlock(4, 0, IBlockType.Weed));
-        Assert.Throws<ArgumentOutOfRangeException>(() => ObstacleKinds.Of((IBlockType)76));
+        var pastTheLast = (IBlockType)(Enum.GetValues<IBlockType>().Max(kind => (int)kind) + 1);
+        Assert.Throws<ArgumentOutOfRangeException>(() => ObstacleKinds.Of(pastTheLast));
         BoardManager.main.CompatibleCreateBlock(4, 0, IBlockType.None);
         Assert.Null(BlockAt(4, 0));
     }
