@@ -12,12 +12,17 @@ public sealed class RoomTests : HomeTest
     [MemberData(nameof(RoomIds))]
     public void EveryRoomCanBeFurnishedAndOpensTheNext(int id)
     {
-        Enter(items: 0, coins: 50000, room: id);
-        for (int i = 0; i < 16; i++)
+        var items = Sources.Single(room => room.Layout.Id == id).Layout.Items;
+        Enter(items: 0, coins: items.Sum(item => item.Price), room: id);
+        for (int bought = 0; bought < items.Length; bought++)
+        {
+            Assert.True(Game.CanBuyNextItem, $"Room {id} offers nothing to buy after {bought} of its {items.Length} items.");
             Game.BuyNextItem();
+        }
 
-        Assert.Equal(16, Player.homeDesignData.GetUnlockedRoomData(id)!.boughtItemData.Count);
-        Assert.Equal(id < RoomIds.Count, Player.homeDesignData.GetUnlockedRoomData(id + 1) != null);
+        Assert.Equal(items.Length, Player.homeDesignData.GetUnlockedRoomData(id)!.boughtItemData.Count);
+        Assert.True(id == RoomIds.Count || Player.homeDesignData.GetUnlockedRoomData(id + 1) != null,
+            $"Room {id + 1} did not open once all {items.Length} items of room {id} were bought.");
         Assert.Equal(id == 1 ? 1 : 0, Game.AnalyticsEvents.Count(name => name == "Feature_selected_unlockroom1"));
         Assert.Equal(id == 1 ? 2 : id, Game.Home.roomData!.id);
     }
