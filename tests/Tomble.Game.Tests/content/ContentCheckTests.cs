@@ -19,8 +19,8 @@ public class ContentCheckTests
             CopyFolder(ContentFolder.Bundled.Root, folder);
             File.Move(Path.Combine(folder, "art/obstacles/pocket.svg"), Path.Combine(folder, "art/obstacles/stray.svg"));
             File.Move(Path.Combine(folder, "effects/obstacles/fluff.json"), Path.Combine(folder, "effects/obstacles/stray.json"));
-            Rename("sound/board.sound", "sound GW_ingame_sfx_click ", "sound stray_clip ");
-            Rename("language.xml", "<row key=\"start_play\">", "<row key=\"stray_key\">");
+            int clipLine = Rename("sound/board.sound", "sound GW_ingame_sfx_click ", "sound stray_clip ");
+            int keyLine = Rename("language.xml", "<row key=\"start_play\">", "<row key=\"stray_key\">");
 
             // Keys that only the code asks for: a message, and a reminder sent as the game quits.
             Rename("language.xml", "<row key=\"pack_over\">", "<row key=\"pack_done\">");
@@ -34,9 +34,9 @@ public class ContentCheckTests
                 "effects/obstacles/fluff.json: error: missing effect obstacles/fluff",
                 "effects/obstacles/stray.json: error: unused effect obstacles/stray",
                 "sound: error: missing sound GW_ingame_sfx_click",
-                "sound/board.sound(3): error: unused sound stray_clip",
+                $"sound/board.sound({clipLine}): error: unused sound stray_clip",
                 "language.xml: error: missing text start_play",
-                "language.xml(21): error: unused text stray_key",
+                $"language.xml({keyLine}): error: unused text stray_key",
                 "language.xml: error: missing text pack_over",
                 "language.xml: error: missing text full_live",
             ];
@@ -47,11 +47,13 @@ public class ContentCheckTests
             Directory.Delete(folder, recursive: true);
         }
 
-        void Rename(string file, string from, string to)
+        // Gives the line that the change is on, counted from 1.
+        int Rename(string file, string from, string to)
         {
             string path = Path.Combine(folder, file), text = File.ReadAllText(path);
             Assert.Contains(from, text);
             File.WriteAllText(path, text.Replace(from, to));
+            return text[..text.IndexOf(from, StringComparison.Ordinal)].Count(character => character == '\n') + 1;
         }
     }
 
