@@ -66,7 +66,7 @@ public sealed class ServiceShots : IShotSet
     private static void Home(GameDriver game, Action<PlayerData>? prepare = null) =>
         game.Prepare(GameDriver.SkipWelcome).GoHome(prepare);
 
-    /// <summary>Restores a cloud copy from the settings, as far as the message that says how it went.</summary>
+    /// <summary>Restores a cloud copy from the settings, past the question, as far as the message that says how it went.</summary>
     private static void RestoreFromCloud(GameDriver game, bool diskRefuses)
     {
         game.Platform.OpenFolder(LocalServices.DefaultCloudFolder).WriteText("save_game_data/player.json",
@@ -79,6 +79,8 @@ public sealed class ServiceShots : IShotSet
             : CustomLocalization.Text("restore_kept_aside", game.World.Files.FirstFree(SaveFile.Name, "replaced"));
         game.OpenFromHome("Settings");
         game.Press("PopupSetting/Restore");
+        // A copy from an earlier version names no time, so the game asks first.
+        game.Press("PopupRestoreCloud/Restore");
         game.Until(() => game.Texts.Contains(told));
         game.Wait(0.5f);
     }
