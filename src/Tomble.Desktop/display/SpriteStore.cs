@@ -8,8 +8,6 @@ namespace Tomble.Desktop;
 /// </summary>
 internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibrary fonts) : IDisposable
 {
-    private const int SmallArea = 160 * 160;
-
     // Long enough for the icons of a popup that has just opened, short enough to pass for one slow frame.
     private static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(40);
 
@@ -48,7 +46,7 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
             int level = Rendition.LevelFor(texture, density * pixelRatio);
             var standIn = Nearest(texture, level, grey);
             standIn?.Page!.LastUsed = pages.Frame;
-            if (standIn != null && (keepSizes || (standIn.Level == level && !IsStraggler(standIn, texture))))
+            if (standIn != null && (keepSizes || (standIn.Level == level && !IsStraggler(standIn))))
                 continue;
             var rendition = Request(texture, level, grey, urgent: true);
             if (rendition.Job is { } job && (waitForAll || (standIn == null && !job.WasAwaited)))
@@ -111,14 +109,16 @@ internal sealed class SpriteStore(Gpu gpu, PictureRasteriser pictures, FontLibra
         var rendition = renditions.Find(other => other.Level == level && other.Grey == grey);
         if (rendition == null)
             renditions.Add(rendition = new Rendition(level, grey));
-        if (!rendition.IsReady || IsStraggler(rendition, texture))
+        if (!rendition.IsReady || IsStraggler(rendition))
             Rasterise(rendition, texture, urgent);
         return rendition;
     }
 
-    /// <summary>Small things are drawn in turns by the hundred, so one left on an older atlas splits every batch.</summary>
-    private bool IsStraggler(Rendition rendition, Texture texture) =>
-        pages.IsOlderAtlas(rendition.Page!) && rendition.PixelSize(texture) is var (width, height) && width * height <= SmallArea;
+    /// <summary>
+    /// A scene draws its pictures in turns, an effect's glow between its rings and a panel between its letters, so one
+    /// left on an older atlas splits the batches of its neighbours on the newest, however large it is.
+    /// </summary>
+    private bool IsStraggler(Rendition rendition) => pages.IsOlderAtlas(rendition.Page!);
 
     private void Rasterise(Rendition rendition, Texture texture, bool urgent)
     {
