@@ -12,6 +12,15 @@ internal sealed class BenchVerb : Verb
     private const int FloorSprites = 162, IdleFrames = 300, MeasuredRounds = 3, StillRounds = 3;
     private static readonly TimeSpan StillTime = TimeSpan.FromSeconds(3);
 
+    // The draw calls that each scene may make in its busiest frame. A software renderer hides a scene that scatters its
+    // pictures over the texture pages, so only this figure shows it.
+    private static readonly Dictionary<string, int> BatchBudgets = new()
+    {
+        ["bare loop"] = 2,
+        ["level"] = 39,
+        ["celebration"] = 20,
+    };
+
     private const string BusiestBoard = """
         goals: red 900, blue 900, green 900, rock-candy all
         board:
@@ -68,10 +77,15 @@ internal sealed class BenchVerb : Verb
         Console.WriteLine(
             $"Standing still at 60 frames a second, home took {still.Home:F2} cores and a bare window with one " +
             $"picture {still.Bare:F2}: {still.Ratio:F1} times.");
-        Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  idle_alloc");
-        foreach (var (name, figures) in new[] { ("bare loop", floor), ("level", level), ("celebration", room) })
-            Console.WriteLine(
-                $"{name,-12} {figures.LogicP99,12:F2} {figures.Frame,9:F2} {figures.Batches,8} {figures.IdleBytes,11}");
+        (string Name, Figures Figures)[] scenes = [("bare loop", floor), ("level", level), ("celebration", room)];
+        Console.WriteLine("scene        logic_p99_ms  frame_ms  batches  budget  idle_alloc");
+        foreach (var (name, figures) in scenes)
+            Console.WriteLine($"{name,-12} {figures.LogicP99,12:F2} {figures.Frame,9:F2} {figures.Batches,8} " +
+                $"{BatchBudgets[name],7} {figures.IdleBytes,11}");
+        var overBudget = scenes.Where(scene => scene.Figures.Batches > BatchBudgets[scene.Name]).ToList();
+        foreach (var (name, figures) in overBudget)
+            Console.WriteLine($"FAULT: the {name} drew {figures.Batches} batches in its busiest frame, " +
+                $"over its budget of {BatchBudgets[name]}.");
         Console.WriteLine(
             $"logic_p99_ms={Math.Max(level.LogicP99, room.LogicP99):F2} frame_ms={Math.Max(level.Frame, room.Frame):F2} " +
             $"floor_ms={floor.Frame:F2} batches={Math.Max(level.Batches, room.Batches)} " +
@@ -80,7 +94,7 @@ internal sealed class BenchVerb : Verb
             $"peak_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} " +
             $"cold_peak_mb={cold.PeakMb} warm_peak_mb={warm.PeakMb} " +
             $"home_idle_cpu={still.Home:F2} bare_idle_cpu={still.Bare:F2} idle_cpu_ratio={still.Ratio:F2}");
-        return true;
+        return overBudget.Count == 0;
     }
 
     /// <summary>
