@@ -9,14 +9,14 @@ internal sealed class ShotsVerb : Verb
     {
         string folder = Directory.CreateDirectory(arguments.First).FullName;
         string[] prefixes = (arguments.Text("--only") ?? "").Split(',');
-        string language = (arguments.Text("--language") ?? "English").ToUpperInvariant();
+        string language = Language(arguments.Text("--language") ?? "English");
         var (width, height) = arguments.Pair("--size", 'x', (1280, 720));
         using var studio = new Studio(width, height);
 
         int shots = 0, faults = 0;
         HashSet<string> overflows = [], outside = [];
         var sweep = new TextSweep();
-        var wanted = Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
+        var wanted = Wanted(prefixes);
         foreach (var shot in wanted)
         {
             try
@@ -58,5 +58,23 @@ internal sealed class ShotsVerb : Verb
         Console.WriteLine(
             $"shots={shots} overflows={overflows.Count} outside={outside.Count} unmeasured={unmeasured.Length} faults={faults}");
         return faults + overflows.Count + outside.Count + unmeasured.Length == 0;
+    }
+
+    // A language or a prefix that names nothing would measure English, or nothing, and pass.
+    private static string Language(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out LanguageType language) && language != LanguageType.UNKNOWN
+            && !int.TryParse(name, out _)
+            ? $"{language}"
+            : throw new UsageException($"No language is called {name}; LanguageType has " + string.Join(' ',
+                Enum.GetNames<LanguageType>().Skip(1).Select(member => member[0] + member[1..].ToLowerInvariant())) + ".");
+
+    private static List<Shot> Wanted(string[] prefixes)
+    {
+        bool Begins(Shot shot, string prefix) => shot.Name.StartsWith(prefix, StringComparison.Ordinal);
+        var all = Shot.All.ToList();
+        if (prefixes.FirstOrDefault(prefix => !all.Any(shot => Begins(shot, prefix))) is { } unknown)
+            throw new UsageException($"No shot's name begins with {unknown}; the names begin with " +
+                string.Join(' ', all.Select(shot => shot.Name.Split('-')[0]).Distinct()) + ".");
+        return [.. all.Where(shot => prefixes.Any(prefix => Begins(shot, prefix)))];
     }
 }
