@@ -29,6 +29,16 @@ public class GoalCheckTests
     }
 
     [Fact]
+    public void A_goal_that_no_obstacle_aims_for_is_named()
+    {
+        var noCrows = ObstacleKinds.All.Where(kind => !kind.Goals.Contains(CollectBlockType.Crow));
+        Assert.Equal(
+            ["Tomble.Content: error: CollectBlockType.Crow is in no obstacle's Goals in ObstacleKinds, so the automatic " +
+                "players never aim for it"],
+            GoalCheck.Unaimed(noCrows));
+    }
+
+    [Fact]
     public void The_format_page_shows_every_goal_word()
     {
         string page = File.ReadAllText(ContentFolder.Bundled.PathOf("../docs/levels-format.md"));

@@ -17,8 +17,41 @@ public static class GoalCheck
     public static IReadOnlyDictionary<string, string> Codes { get; } =
         GoalKind.ByName.ToDictionary(entry => entry.Key, entry => entry.Value.Code);
 
-    public static IReadOnlyList<string> Faults() => Faults(
-        Codes, MapDataCollectBlock.GetCollectBlockTypeFromString, new CollectIconTable(CollectIconTable.OfTheGame()).Has);
+    // Goals that pieces, floors, digging and falling figures meet, which no obstacle's kind names.
+    private static readonly CollectBlockType[] NotAnObstacles =
+    [
+        CollectBlockType.NormalRed, CollectBlockType.NormalOrange, CollectBlockType.NormalYellow,
+        CollectBlockType.NormalGreen, CollectBlockType.NormalBlue, CollectBlockType.NormalPurple,
+        CollectBlockType.MakeSimpleBomb, CollectBlockType.MakeHBomb, CollectBlockType.MakeVBomb,
+        CollectBlockType.MakeCandyChip, CollectBlockType.MakeRainbowChip, CollectBlockType.Chameleon,
+        CollectBlockType.BringDown, CollectBlockType.RescueGingerMan, CollectBlockType.RockCandy, CollectBlockType.Jelly,
+        CollectBlockType.DiggingCandy, CollectBlockType.DiggingTreasure_G1, CollectBlockType.DiggingTreasure_G2,
+        CollectBlockType.DiggingTreasure_G3,
+    ];
+
+    public static IReadOnlyList<string> Faults() =>
+    [
+        .. Faults(
+            Codes, MapDataCollectBlock.GetCollectBlockTypeFromString,
+            new CollectIconTable(CollectIconTable.OfTheGame()).Has),
+        .. Unaimed(ObstacleKinds.All),
+    ];
+
+    /// <summary>
+    /// Each goal that no obstacle's <see cref="ObstacleKind.Goals"/> names, and that no piece, floor or figure meets: the
+    /// automatic players would never aim for it, and their playtests would not show that it never counts down.
+    /// </summary>
+    public static IReadOnlyList<string> Unaimed(IEnumerable<ObstacleKind> kinds)
+    {
+        HashSet<CollectBlockType> aimed = [.. kinds.SelectMany(kind => kind.Goals), .. NotAnObstacles, .. Unasked];
+        return
+        [
+            .. from goal in Enum.GetValues<CollectBlockType>()
+                where !aimed.Contains(goal)
+                select $"Tomble.Content: error: CollectBlockType.{goal} is in no obstacle's Goals in ObstacleKinds, " +
+                    "so the automatic players never aim for it",
+        ];
+    }
 
     /// <summary>Each fault as "Tomble.Content: error: reason", naming the table that lacks the goal.</summary>
     public static IReadOnlyList<string> Faults(
