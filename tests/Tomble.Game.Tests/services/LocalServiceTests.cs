@@ -22,11 +22,14 @@ public sealed class LocalServiceTests
         Assert.Equal((opens, !opens), (game.Platform.Opened.Count == 1, game.Texts.Contains(Links.FailedMessage)));
     }
 
-    [Fact]
-    public void ABrokenRemoteConfigurationIsReportedAndStaysInactive()
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("""{ "google_form_url": "https://example.org", "google_form_url": "https://example.net" }""")]
+    public void ABrokenRemoteConfigurationIsReportedAndStaysInactive(string text)
     {
         var options = new WorldOptions();
-        options.Files.WriteText(FileRemoteConfig.FileName, "{");
+        options.Files.WriteText(FileRemoteConfig.FileName, text);
         using var game = new GameDriver(options);
         game.Wait(0.2f);
 

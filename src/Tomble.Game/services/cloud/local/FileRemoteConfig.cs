@@ -7,6 +7,9 @@ public sealed class FileRemoteConfig(World world) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
+    // A key given twice is damage, as in every file from outside, rather than a value quietly lost.
+    private static readonly JsonSerializerOptions Strict = OutsideJson.Strict(EngineJson.Content.Options);
+
     private IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();
     private Dictionary<string, string?> fetched = [];
 
@@ -24,7 +27,8 @@ public sealed class FileRemoteConfig(World world) : IRemoteConfig
     {
         try
         {
-            fetched = ContentFolder.ParseJson(world.Files.ReadText(FileName) ?? "{}", EngineJson.Content.DictionaryStringString);
+            fetched = JsonSerializer.Deserialize<Dictionary<string, string?>>(world.Files.ReadText(FileName) ?? "{}", Strict)
+                ?? throw new JsonException("The file holds only null.");
             return null;
         }
         catch (Exception error) when (error is IOException or JsonException)
