@@ -58,9 +58,10 @@ public sealed class DiskFileStore(string folder) : IFileStore
             File.Move(PathOf(name), Prepared(newName), overwrite: true);
     });
 
+    // A folder in a file's place is damage to set aside, not a file to delete.
     public void Delete(string name)
     {
-        if (Exists(name))
+        if (File.Exists(PathOf(name)))
             Attempt(() => File.Delete(PathOf(name)));
     }
 
